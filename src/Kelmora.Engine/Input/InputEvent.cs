@@ -1,0 +1,18 @@
+namespace Kelmora.Engine;
+
+/// <summary>Something that the player did.</summary>
+public abstract record InputEvent;
+
+public sealed record PointerDown(Vector2 Point) : InputEvent;
+
+public sealed record PointerMove(Vector2 Point) : InputEvent;
+
+public sealed record PointerUp(Vector2 Point) : InputEvent;
+
+/// <summary>Notches of the wheel; positive is away from the player.</summary>
+public sealed record Wheel(Vector2 Point, float Notches) : InputEvent;
+
+public sealed record TextTyped(string Text) : InputEvent;
+
+/// <summary>A key went down or repeats. Keys go by their printed names: "A", "1", "Backspace", "Return", "Left", "Keypad +".</summary>
+public sealed record KeyPressed(string Key) : InputEvent;
