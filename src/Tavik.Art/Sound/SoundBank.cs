@@ -1,3 +1,5 @@
+using Tavik.Art.Sound;
+
 namespace Tavik.Art;
 
 /// <summary>Every theme and effect of the game, as items of the audio library.</summary>
@@ -7,15 +9,16 @@ public static class SoundBank
     public const string EffectsCategory = "Effects";
     public const string EffectsGroup = "SFX";
 
+    public static IReadOnlyList<Theme> Themes { get; } = [.. ChapterThemes.All, .. CombatThemes.All, .. CeremonyThemes.All];
+
+    public static IReadOnlyList<Effect> Effects { get; } = [.. InterfaceEffects.All, .. WorldEffects.All, .. BattleEffects.All];
+
+    /// <summary>Names the sounds to a library, which renders them only if it has a device to play them on.</summary>
     public static void Register(AudioLibrary library)
     {
-        foreach (string name in Names(typeof(Music)).Concat(Music.Chapters))
-            library.Add(new AudioItem(name, MusicCategory, Silence) { Loops = true });
-        foreach (string name in Names(typeof(Sfx)))
-            library.Add(new AudioItem(name, EffectsCategory, Silence) { Group = EffectsGroup, Loops = name.EndsWith("Loop") });
+        foreach (var theme in Themes)
+            library.Add(new AudioItem(theme.Name, MusicCategory, theme.Render) { Loops = true });
+        foreach (var effect in Effects)
+            library.Add(new AudioItem(effect.Name, EffectsCategory, effect.Render) { Group = EffectsGroup, Loops = effect.Loops, Preload = true });
     }
-
-    static IEnumerable<string> Names(Type type) => type.GetFields().Select(field => (string)field.GetValue(null)!);
-
-    static AudioClip Silence() => new(new float[64], 1, AudioMixer.SampleRate);
 }
