@@ -29,6 +29,7 @@ public sealed class World
         Input = new(this);
         context = new(this, null);
         frame = RunFrame;
+        Audio.Failed += message => Logger.LogError("{Message}", message);
     }
 
     /// <summary>The world that this thread is running.</summary>
@@ -42,6 +43,8 @@ public sealed class World
     public Input Input { get; }
 
     public RenderSettings RenderSettings { get; } = new();
+
+    public AudioLibrary Audio { get; } = new();
 
     public bool IsDrawn { get; }
 
@@ -103,7 +106,7 @@ public sealed class World
     {
         if (IsInBackground == inBackground)
             return;
-        IsInBackground = inBackground;
+        IsInBackground = Audio.Mixer.IsSuspended = inBackground;
         Invoke(() => BackgroundChanged?.Invoke(inBackground));
         Invoke(() => Settled?.Invoke());
     }

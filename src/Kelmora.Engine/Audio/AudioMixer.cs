@@ -13,6 +13,9 @@ public sealed class AudioMixer
     readonly List<AudioVoice> voices = [];
     readonly Dictionary<string, AudioBus> groups = [];
 
+    /// <summary>Holds every sound where it is, as while the game is in the background.</summary>
+    public bool IsSuspended { get; set; }
+
     /// <summary>Sets a group's attenuation: 0 dB leaves it as it is, and <see cref="SilentDecibels"/> mutes it.</summary>
     public void SetDecibels(string group, float decibels) =>
         Group(group).Gain = decibels <= SilentDecibels ? 0 : MathF.Pow(10, decibels / 20);
@@ -23,6 +26,9 @@ public sealed class AudioMixer
     public void Mix(Span<float> output)
     {
         output.Clear();
+        if (IsSuspended)
+            return;
+
         lock (gate)
         {
             for (int i = voices.Count - 1; i >= 0; i--)

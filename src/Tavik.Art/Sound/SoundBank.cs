@@ -17,8 +17,8 @@ public static class SoundBank
     public static void Register(AudioLibrary library)
     {
         foreach (var theme in Themes)
-            library.Add(new AudioItem(theme.Name, MusicCategory, theme.Render) { Loops = true });
+            library.Add(new(theme.Name, MusicCategory, theme.Render) { Loops = true, Preload = theme.IsCue });
         foreach (var effect in Effects)
-            library.Add(new AudioItem(effect.Name, EffectsCategory, effect.Render) { Group = EffectsGroup, Loops = effect.Loops, Preload = true });
+            library.Add(new(effect.Name, EffectsCategory, effect.Render) { Group = EffectsGroup, Loops = effect.Loops, Preload = true });
     }
 }

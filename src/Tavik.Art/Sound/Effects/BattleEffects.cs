@@ -38,11 +38,14 @@ static class BattleEffects
         new(Sfx.Debuff, -2, () => Buzz(370, 150, 0.55f, vibrato: 0.05f).Swell(0.15f) * 0.5f + Phrase(Vibraphone, 0.11f, "F#5 Eb5 C5 A4")),
 
         new(Sfx.HeroHurt, 0, () => Blow() * 0.7f + Buzz(420, 260, 0.18f).Swell(0.2f).At(0.03f) * 0.7f),
-        new(Sfx.HeroDeath, 1, () => Buzz(440, 110, 0.8f, vibrato: 0.04f, vibratoHertz: 8).Swell(0.1f) + Thump(150, 55, 0.25f).Repeat(2, 0.2f, 0.5f).At(0.7f)),
+        new(Sfx.HeroDeath, 1, () =>
+            Buzz(440, 110, 0.8f, vibrato: 0.04f, vibratoHertz: 8).Swell(0.1f) + Thump(150, 55, 0.25f).Repeat(2, 0.2f, 0.5f).At(0.7f)),
         new(Sfx.EnemyDeath, 1, () =>
-            Buzz(310, 70, 0.42f, vibrato: 0.12f, vibratoHertz: 24).Swell(0.12f) + (Noise(1700, 240, 0.4f).Decay(3) + Thump(180, 60, 0.2f)).At(0.3f)),
+            Buzz(310, 70, 0.42f, vibrato: 0.12f, vibratoHertz: 24).Swell(0.12f) + (Noise(1700, 240, 0.4f).Decay(3)
+            + Thump(180, 60, 0.2f)).At(0.3f)),
         new(Sfx.BossRoar, 3, () =>
-            (Buzz(125, 68, 1.3f, vibrato: 0.14f, vibratoHertz: 31) + Noise(750, 320, 1.3f, focus: 2).Tremolo(27, 0.7f)).Drive(2).Swell(0.2f)),
+            (Buzz(125, 68, 1.3f, vibrato: 0.14f, vibratoHertz: 31)
+            + Noise(750, 320, 1.3f, focus: 2).Tremolo(27, 0.7f)).Drive(2).Swell(0.2f)),
     ];
 
     static Signal Blow() => (Thump(230, 65, 0.17f) + Noise(2300, 500, 0.11f, focus: 0.7f).Decay(3)).Drive(1.3f);

@@ -27,7 +27,8 @@ static class InterfaceEffects
         new(Sfx.StarPop, -1, () => Tone(400, 1300, 0.07f).Decay(1) + Phrase(Chime, 0.05f, ". C6+G6") * 0.6f + Glitter(0.2f) * 0.2f),
         new(Sfx.Sparkle, -5, () => Glitter(0.6f)),
         new(Sfx.Reward, 0, () => Phrase(Celesta, 0.08f, "G5 C6 E6 G6+C6") + Glitter(0.5f).At(0.25f) * 0.25f),
-        new(Sfx.Purchase, 0, () => Knock(380).Repeat(2, 0.06f) + Phrase(Bell, 0.13f, ". A6+E7") * 0.6f + Clang(2400, 0.15f).Scatter(6, 0.4f) * 0.4f),
+        new(Sfx.Purchase, 0, () =>
+            Knock(380).Repeat(2, 0.06f) + Phrase(Bell, 0.13f, ". A6+E7") * 0.6f + Clang(2400, 0.15f).Scatter(6, 0.4f) * 0.4f),
         new(Sfx.LevelUp, 1, () => Phrase(Trumpet, 0.07f, "C5 E5 G5 D5 F#5 A5 G5+B5 - - - -") + Glitter(0.7f).At(0.42f) * 0.5f),
         new(Sfx.Fanfare, 2, () =>
             Phrase(Trumpet, 0.11f, "G4 G4 G4 C5+E4 - - A4+F4 - D5+B4 - E5+C5+G4 - - - - -") + Drums.Cymbal().At(1.1f) * 0.5f),

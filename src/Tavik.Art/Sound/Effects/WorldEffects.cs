@@ -28,21 +28,27 @@ static class WorldEffects
         new(Sfx.Alarm, 0, () => Phrase(Trumpet, 0.08f, "E4+B4 . E4+B4 . F4+C5 - - -") + Drums.WarDrum().At(0.32f)),
 
         new(Sfx.Hammer, -1, () => Knock(330, 0.1f) + Clang(1650, 0.12f) * 0.5f),
-        new(Sfx.BuildingDone, 1, () => Thump(160, 70, 0.2f) + Phrase(Marimba, 0.08f, "C5 E5 G5 C6+E6") + Phrase(Bell, 0.24f, ". C6") * 0.7f),
+        new(Sfx.BuildingDone, 1, () =>
+            Thump(160, 70, 0.2f) + Phrase(Marimba, 0.08f, "C5 E5 G5 C6+E6") + Phrase(Bell, 0.24f, ". C6") * 0.7f),
         new(Sfx.Catapult, 0, () =>
             Creak() * 0.6f + (Knock(170, 0.15f) + Buzz(120, 85, 0.3f, vibrato: 0.1f, vibratoHertz: 26).Decay()).At(0.2f)
             + Noise(1800, 600, 0.6f, focus: 4).Swell(0.25f).At(0.22f) * 0.4f),
-        new(Sfx.Explosion, 3, () => (Noise(1100, 70, 1.1f, focus: 0.6f).Decay() + Thump(130, 36, 0.6f)).Drive(1.5f) + Rubble().At(0.2f) * 0.2f),
+        new(Sfx.Explosion, 3, () =>
+            (Noise(1100, 70, 1.1f, focus: 0.6f).Decay() + Thump(130, 36, 0.6f)).Drive(1.5f) + Rubble().At(0.2f) * 0.2f),
         new(Sfx.Crumble, -1, () => Rubble() + Noise(320, 110, 0.9f).Swell(0.1f) * 0.4f),
-        new(Sfx.Emoji, -2, () => Tone(420, 1150, 0.1f).Swell(0.7f) + Tone(980, 760, 0.24f, vibrato: 0.1f, vibratoHertz: 18).Decay(2).At(0.1f)),
+        new(Sfx.Emoji, -2, () =>
+            Tone(420, 1150, 0.1f).Swell(0.7f) + Tone(980, 760, 0.24f, vibrato: 0.1f, vibratoHertz: 18).Decay(2).At(0.1f)),
 
-        new(Sfx.PetChirp, -3, () => Tone(1050, 1750, 0.09f).Swell().Repeat(2, 0.11f) + Tone(1400, 2000, 0.18f, vibrato: 0.05f).Swell().At(0.22f)),
+        new(Sfx.PetChirp, -3, () =>
+            Tone(1050, 1750, 0.09f).Swell().Repeat(2, 0.11f) + Tone(1400, 2000, 0.18f, vibrato: 0.05f).Swell().At(0.22f)),
         new(Sfx.PetEat, -3, () =>
             (Noise(2100, 900, 0.08f).Decay(2) + Tone(310, 210, 0.08f).Swell()).Repeat(3, 0.15f) + Tone(190, 480, 0.12f).Swell().At(0.5f)),
-        new(Sfx.EggCrack, -2, () => (Noise(3200, 2200, 0.03f).Decay() + Knock(1250, 0.02f)).Scatter(5, 0.22f) + Tone(450, 1200, 0.08f).Decay(1).At(0.28f)),
+        new(Sfx.EggCrack, -2, () =>
+            (Noise(3200, 2200, 0.03f).Decay() + Knock(1250, 0.02f)).Scatter(5, 0.22f) + Tone(450, 1200, 0.08f).Decay(1).At(0.28f)),
     ];
 
-    static Signal Step(float hertz) => Knock(hertz, 0.11f) + Thump(hertz / 2, hertz / 3, 0.06f) * 0.5f + Noise(1800, 1100, 0.05f).Decay() * 0.2f;
+    static Signal Step(float hertz) =>
+        Knock(hertz, 0.11f) + Thump(hertz / 2, hertz / 3, 0.06f) * 0.5f + Noise(1800, 1100, 0.05f).Decay() * 0.2f;
 
     static Signal Rubble() => (Knock(240, 0.06f) + Noise(900, 500, 0.08f).Decay()).Scatter(15, 0.8f, 0.45f);
 }

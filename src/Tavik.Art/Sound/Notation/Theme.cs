@@ -18,5 +18,8 @@ public sealed record Theme(string Name, float Tempo)
     /// <summary>How long the room rings, in seconds.</summary>
     public float Hall { get; init; } = 1.3f;
 
+    /// <summary>Whether it is a cue that must start on time, and so is rendered ahead.</summary>
+    public bool IsCue { get; init; }
+
     public AudioClip Render() => new ThemeRenderer(this).Render();
 }

@@ -33,6 +33,7 @@ static class CeremonyThemes
     // A drum roll under chords that keep climbing.
     static Theme EvolutionDrums => new(Music.EvolutionDrums, Tempo: 168)
     {
+        IsCue = true,
         Verse = new(Horn, "G | Ab | A | Bb | B | C | D | D7", """
             G4 - - G4 B4 - D5 - | Ab4 - - Ab4 C5 - Eb5 - | A4 - - A4 C#5 - E5 - | Bb4 - - Bb4 D5 - F5 -
             B4 - - B4 D#5 - F#5 - | C5 - - C5 E5 - G5 - | D5 - - D5 F#5 - A5 - | A5 - - - - - . .
@@ -53,6 +54,7 @@ static class CeremonyThemes
     // Bells for a pet that has grown.
     static Theme Congratulations => new(Music.EvolutionCongratulations, Tempo: 128)
     {
+        IsCue = true,
         Hall = 1.7f,
         Verse = new(Trumpet, "G | C D | G Em | Am D | G | C | D7 | G", """
             G5 - - - D5 G5 B5 G5 | E5 - G5 - F#5 - A5 - | B5 - G5 - E5 - G5 - | A5 - E5 - D5 - . .

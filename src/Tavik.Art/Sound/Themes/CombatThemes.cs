@@ -11,6 +11,7 @@ static class CombatThemes
     // A headlong charge.
     static Theme Battle => new(Music.Battle, Tempo: 148)
     {
+        IsCue = true,
         Verse = new(Trumpet, "Em | Em | C | D | Em | G | C B7 | Em", """
             E4 - E4 G4 B4 - - A4 | B4 - E5 - B4 - G4 . | C5 - - B4 C5 - E5 - | D5 - A4 - F#4 - A4 .
             E4 - E4 G4 B4 - - E5 | G5 - - F#5 D5 - B4 . | C5 - E5 - D#5 - F#5 - | E5 - - - - - . .
@@ -99,6 +100,7 @@ static class CombatThemes
     // A fanfare, then a parade.
     static Theme WinBattle => new(Music.WinBattle, Tempo: 132)
     {
+        IsCue = true,
         Verse = new(Trumpet, "C | F G | C | G | C | F | G | C", """
             G4 G4,G4 C5 E5 G5 - - - | A5 - F5 A5 B5 - G5 B5 | C6 - - - G5 - E5 - | D5 - G5 - D5 - . .
             G4 G4,G4 C5 E5 G5 - E5 - | F5 - A5 - C6 - A5 - | G5 - F5 E5 D5 - B4 - | C5 - - - - - . .
