@@ -1,0 +1,40 @@
+using Tavik.Art;
+using Tavik.Platform;
+
+namespace Tavik.Game;
+
+/// <summary>Puts the game together.</summary>
+public static class TavikGame
+{
+    /// <summary>Makes a world whose first step loads the splash scene.</summary>
+    public static World Launch(GameHost host)
+    {
+        var world = new World(new()
+        {
+            Scenes = [new("Splash", () => new Node("Splash"))],
+            Clock = host.Clock,
+            Seed = host.Seed,
+            Logger = host.Logger,
+            IsDrawn = host.IsDrawn,
+        });
+        SoundBank.Register(world.Audio);
+        ProvidePlatform(world, host);
+        world.Scenes.Load(0);
+        return world;
+    }
+
+    static void ProvidePlatform(World world, GameHost host)
+    {
+        var saveFile = new KeyValueFile(host.Data, "save.json");
+        var preferences = new KeyValueFile(host.Data, "preferences.json");
+        world.Settled += saveFile.Save;
+        world.Settled += preferences.Save;
+
+        Services.Provide(host);
+        Services.Provide(host.Data);
+        Services.Provide(host.Http);
+        Services.Provide<ISaveFile>(saveFile);
+        Services.Provide<IPreferences>(preferences);
+        Services.Provide<IDevice>(new DesktopDevice(host.Data, host.OpenUrl));
+    }
+}

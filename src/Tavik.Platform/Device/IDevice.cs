@@ -1,0 +1,21 @@
+namespace Tavik.Platform;
+
+/// <summary>What the game asks of the device that it runs on.</summary>
+public interface IDevice
+{
+    /// <summary>A secret: whoever knows it can log in as this device's player. Never log it.</summary>
+    string UniqueId { get; }
+
+    string Platform { get; }
+
+    string AppVersion { get; }
+
+    string AppIdentifier { get; }
+
+    string ProductName { get; }
+
+    /// <summary>Whether the screen should stay awake while the game is shown.</summary>
+    bool KeepAwake { get; set; }
+
+    void OpenUrl(string url);
+}
