@@ -1,18 +1,63 @@
 namespace Kelmora.Engine;
 
-/// <summary>The host's events, queued so that none is lost and handed out at the start of a frame. Points are on the canvas.</summary>
-public sealed class Input(World world)
+/// <summary>
+/// The host's events, queued so that none is lost and handed out at the start of a frame. The topmost blocking widget
+/// takes a press; one that no widget takes goes to the 3D world. Points are on the canvas.
+/// </summary>
+public sealed partial class Input(World world)
 {
     readonly Queue<InputEvent> queue = new();
 
     /// <summary>Every event, after the widgets have had it.</summary>
     public event Action<InputEvent>? Received;
 
+    /// <summary>A key went down while no text field had the focus.</summary>
+    public event Action<string>? KeyDown;
+
+    /// <summary>The text field that gets what is typed, if any.</summary>
+    public TextField? Focused
+    {
+        get => field is { IsLive: true } ? field : null;
+        set;
+    }
+
+    /// <summary>The widget that would take a press at a point, or none when the 3D world would.</summary>
+    public static Widget? WidgetAt(Vector2 point)
+    {
+        for (var i = Canvas.Stack.Count - 1; i >= 0; i--)
+        {
+            if (Canvas.Stack[i].HitTest(point, Canvas.Size) is { } hit)
+                return hit;
+        }
+
+        return null;
+    }
+
     public void Send(InputEvent input) => queue.Enqueue(input);
 
     internal void Dispatch()
     {
         while (queue.TryDequeue(out var input))
-            world.Invoke(() => Received?.Invoke(input));
+            Deliver(input);
+    }
+
+    void Deliver(InputEvent input)
+    {
+        world.Invoke(() => Route(input));
+        world.Invoke(() => Received?.Invoke(input));
+    }
+
+    void Route(InputEvent input)
+    {
+        switch (input)
+        {
+            case PointerDown down: Press(down.Point); break;
+            case PointerMove move: Move(move.Point); break;
+            case PointerUp up: Release(up.Point); break;
+            case Wheel wheel: Turn(wheel); break;
+            case TextTyped typed: Focused?.Type(typed.Text); break;
+            case KeyPressed key when Focused is { } field: field.Press(key.Key); break;
+            case KeyPressed key: KeyDown?.Invoke(key.Key); break;
+        }
     }
 }

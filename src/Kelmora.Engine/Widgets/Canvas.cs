@@ -4,7 +4,7 @@ namespace Kelmora.Engine;
 /// A root of widgets, covering the whole portrait screen, with X to the right and Y down. It may hang anywhere in the tree,
 /// also inside another canvas; canvases are stacked by order, and equals by their place in the tree.
 /// </summary>
-public sealed class Canvas : Widget
+public class Canvas : Widget
 {
     public const float Width = 1080;
     public const float Height = 1920;
@@ -25,7 +25,7 @@ public sealed class Canvas : Widget
 
     public int Order { get; }
 
-    protected override Widget? LayoutParent => null;
+    protected internal override Widget? LayoutParent => null;
 
     protected override void OnLiveChanged()
     {
