@@ -1,0 +1,55 @@
+using SkiaSharp;
+
+namespace Kelmora.Engine.Desktop;
+
+/// <summary>A native window, and all that draws a world into it. It belongs to the thread that opened it.</summary>
+public sealed class Display : IDisposable
+{
+    readonly GL gl;
+    readonly SceneRenderer scene;
+    readonly RenderTarget frame;
+
+    Display(NativeWindow window)
+    {
+        Window = window;
+        gl = window.Gl;
+        scene = new(gl, Statistics);
+        frame = new(gl);
+    }
+
+    public FrameStatistics Statistics { get; } = new();
+
+    internal NativeWindow Window { get; }
+
+    /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
+    public static Display Open(DisplayOptions options) => new(new NativeWindow(options));
+
+    /// <summary>Shows the world in the window, as large as fits without changing its shape.</summary>
+    public void Draw(World world)
+    {
+        var picture = Letterbox.Fit(Window.PixelSize);
+        Render(world, picture.Width, picture.Height);
+        frame.Present(picture.Left, picture.Top);
+        Window.Swap();
+    }
+
+    /// <summary>Draws the world off screen, whatever the window's size.</summary>
+    public byte[] CapturePng(World world, int width = 540, int height = 960)
+    {
+        Render(world, width, height);
+        using var image = frame.Read(SKAlphaType.Opaque);
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    // Whatever lives on the graphics card goes with the window's context.
+    public void Dispose() => Window.Dispose();
+
+    void Render(World world, int width, int height)
+    {
+        world.MakeCurrent();
+        Statistics.Reset();
+        frame.Resize(width, height);
+        scene.DrawWorld(world, frame);
+    }
+}

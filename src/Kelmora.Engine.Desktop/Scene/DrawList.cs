@@ -1,0 +1,85 @@
+using System.Runtime.InteropServices;
+
+namespace Kelmora.Engine.Desktop;
+
+/// <summary>A mesh to draw, with all that it inherits from the tree.</summary>
+record struct DrawItem(GpuMesh Mesh, Material Material, Matrix4x4 Matrix, Color Tint, Color Flash)
+{
+    /// <summary>Whether it has kept its place and has no blob shadow, so that its shadow can be drawn once and kept.</summary>
+    public bool IsScenery { get; init; }
+
+    public float Depth { get; init; }
+
+    public readonly bool IsBlended => Material.Blend != Blend.Opaque || Tint.A < 1;
+
+    public readonly bool CastsShadow => Material.CastsShadow && Material.Blend != Blend.Additive && Tint.A > 0.5f;
+}
+
+/// <summary>Walks a tree and gathers what there is to draw, solid meshes nearest first and blended ones furthest first.</summary>
+sealed class DrawList(MeshCache meshes)
+{
+    const float Invisible = 1 / 255f;
+
+    readonly List<DrawItem> solid = [];
+    readonly List<DrawItem> blended = [];
+    Viewpoint view;
+
+    public ReadOnlySpan<DrawItem> Solid => CollectionsMarshal.AsSpan(solid);
+
+    public ReadOnlySpan<DrawItem> Blended => CollectionsMarshal.AsSpan(blended);
+
+    public List<(BlobShadow Shadow, float Opacity)> Blobs { get; } = [];
+
+    public void Gather(Node root, in Viewpoint viewpoint)
+    {
+        view = viewpoint;
+        solid.Clear();
+        blended.Clear();
+        Blobs.Clear();
+        VisitChildren(root, 1, root.Flash, hasBlob: false);
+        solid.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        blended.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
+    }
+
+    void VisitChildren(Node parent, float opacity, Color flash, bool hasBlob)
+    {
+        var children = parent.Children;
+        for (var i = 0; i < children.Count && !hasBlob; i++)
+            hasBlob = children[i] is BlobShadow { Active: true };
+        for (var i = 0; i < children.Count; i++)
+            Visit(children[i], opacity, flash, hasBlob);
+    }
+
+    void Visit(Node node, float opacity, Color flash, bool hasBlob)
+    {
+        opacity *= Math.Min(node.Opacity, 1);
+        if (!node.Active || opacity < Invisible)
+            return;
+        if (node.Flash.A > flash.A)
+            flash = node.Flash;
+
+        switch (node)
+        {
+            case MeshNode model:
+                var tint = model.Tint.WithAlpha(model.Tint.A * opacity);
+                Add(new(meshes[model.Mesh], model.Material, model.WorldMatrix, tint, flash) { IsScenery = model.StandsStill() && !hasBlob });
+                break;
+            case BlobShadow blob:
+                Blobs.Add((blob, opacity));
+                break;
+        }
+
+        VisitChildren(node, opacity, flash, hasBlob);
+    }
+
+    void Add(DrawItem item)
+    {
+        if (item.Mesh.IsEmpty || item.Tint.A < Invisible)
+            return;
+
+        // The far side counts, so that wide sheets such as ground and water come behind whatever stands on them.
+        var bounds = item.Mesh.Bounds;
+        var depth = view.DepthOf(Vector3.Transform(bounds.Centre, item.Matrix)) + Vector3.TransformNormal(bounds.Size, item.Matrix).Length() / 2;
+        (item.IsBlended ? blended : solid).Add(item with { Depth = depth });
+    }
+}

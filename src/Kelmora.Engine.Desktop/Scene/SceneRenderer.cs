@@ -1,0 +1,134 @@
+namespace Kelmora.Engine.Desktop;
+
+/// <summary>Draws the 3D part of a picture: shadows, solid meshes, the sky, and then all that is blended.</summary>
+sealed class SceneRenderer
+{
+    const uint Samples = 4;
+
+    static readonly Color blobColor = new(0.05f, 0.08f, 0.22f, 0.38f);
+    static readonly Viewpoint withoutCamera = new(Matrix4x4.CreateRotationX(-0.35f), new Camera().Projection());
+
+    readonly GL gl;
+    readonly FrameStatistics statistics;
+    readonly MeshCache meshes;
+    readonly DrawList list;
+    readonly MeshRenderer renderer;
+    readonly QuadBatch quads;
+    readonly SkyRenderer sky;
+    readonly ShadowMap shadows;
+    readonly RenderTarget multisampled;
+    readonly uint uniformBuffer;
+
+    public SceneRenderer(GL gl, FrameStatistics statistics)
+    {
+        this.gl = gl;
+        this.statistics = statistics;
+        meshes = new(gl);
+        list = new(meshes);
+        renderer = new(gl);
+        quads = new(gl, statistics);
+        sky = new(gl, quads);
+        shadows = new(gl);
+        multisampled = new(gl, Samples);
+        uniformBuffer = gl.GenBuffer();
+    }
+
+    public void DrawWorld(World world, RenderTarget target)
+    {
+        var settings = world.RenderSettings;
+        var high = settings.Quality == Quality.High;
+        var camera = Camera.Main;
+        var view = camera is null ? withoutCamera : new(camera.View, camera.Projection((float)target.Width / target.Height));
+        var uniforms = new ViewUniforms(view, settings);
+
+        gl.RestoreDefaults();
+        list.Gather(world.Root, view);
+        shadows.Aim(view, camera?.ShadowDistance ?? 1, ref uniforms);
+        Upload(uniforms with { ViewProjection = shadows.ViewProjection });
+        statistics.ShadowTriangles += shadows.Draw(list, renderer, sceneryOnly: !high);
+        Upload(uniforms);
+
+        if (high)
+            multisampled.Resize(target.Width, target.Height);
+        Clear(high ? multisampled : target);
+        var shadowTaps = high ? 4 : 1;
+        DrawSolid(view, shadowTaps);
+        sky.DrawGradient(view, settings.Sky);
+        gl.Enable(GLEnum.Blend);
+        sky.DrawOrnaments(view, settings.Sky, settings.SkyRotation);
+        DrawBlobs(high ? 0.35f : 1);
+        DrawBlended(view, shadowTaps);
+        if (high)
+            multisampled.CopyTo(target);
+        meshes.EndFrame();
+    }
+
+    void Upload(in ViewUniforms uniforms)
+    {
+        gl.BindBufferBase(GLEnum.UniformBuffer, 0, uniformBuffer);
+        gl.BufferData(GLEnum.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in uniforms), GLEnum.StreamDraw);
+    }
+
+    void Clear(RenderTarget target)
+    {
+        target.Bind();
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    void DrawSolid(in Viewpoint view, int shadowTaps)
+    {
+        gl.BindTexture(GLEnum.Texture2D, shadows.Texture);
+        renderer.Begin(view.ViewProjection, shadowTaps);
+        foreach (ref readonly var item in list.Solid)
+            Count(renderer.Draw(item));
+        gl.DepthMask(false);
+    }
+
+    void DrawBlobs(float strength)
+    {
+        foreach (var (blob, opacity) in list.Blobs)
+        {
+            var radius = blob.Radius * blob.WorldMatrix.X.Length() * 1.15f;
+            var color = blobColor.WithAlpha(blobColor.A * opacity * strength);
+            var lifted = blob.WorldPosition + new Vector3(0, 0.03f, 0);
+            quads.Add(Atlas.Shape(ParticleShape.Disc), lifted, Vector3.UnitX * radius, Vector3.UnitZ * radius, color);
+        }
+
+        quads.Flush();
+    }
+
+    void DrawBlended(in Viewpoint view, int shadowTaps)
+    {
+        gl.BindTexture(GLEnum.Texture2D, shadows.Texture);
+        renderer.Begin(view.ViewProjection, shadowTaps);
+        foreach (ref readonly var item in list.Blended)
+        {
+            if (item.Material.Blend != Blend.Opaque)
+                Count(renderer.Draw(item));
+        }
+
+        // A solid model that fades lays down its depth first, so that its insides never show.
+        gl.DepthMask(true);
+        gl.ColorMask(false, false, false, false);
+        DrawFading(depthOnly: true);
+        gl.ColorMask(true, true, true, true);
+        gl.DepthMask(false);
+        DrawFading(depthOnly: false);
+    }
+
+    void DrawFading(bool depthOnly)
+    {
+        foreach (ref readonly var item in list.Blended)
+        {
+            if (item.Material.Blend == Blend.Opaque)
+                Count(renderer.Draw(item, depthOnly));
+        }
+    }
+
+    void Count(int triangles)
+    {
+        statistics.Triangles += triangles;
+        statistics.Draws += Math.Sign(triangles);
+    }
+}

@@ -1,0 +1,85 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Kelmora.Engine.Desktop;
+
+/// <summary>An SDL window with a current OpenGL 3.3 context.</summary>
+sealed unsafe class NativeWindow : IDisposable
+{
+    const float ShareOfDesktop = 0.9f;
+
+    readonly SDL_GLContextState* context;
+
+    public NativeWindow(DisplayOptions options)
+    {
+        // The click that brings the window to the front is a tap like any other.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new DisplayException($"There is no display to open a window on ({SDL_GetError()}).");
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && !options.Hidden)
+            throw Failure("There is no display to open a window on.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        var (width, height) = options.Size ?? SizeForDesktop();
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        Handle = SDL_CreateWindow(options.Title, width, height, options.Hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
+        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (context is null)
+            throw Failure($"This display does not offer OpenGL 3.3 ({SDL_GetError()}).");
+
+        SDL_SetWindowMinimumSize(Handle, 180, 320);
+        SDL_GL_SetSwapInterval(options.Hidden ? 0 : 1);
+        Gl = GL.GetApi(FindFunction);
+    }
+
+    public SDL_Window* Handle { get; }
+
+    public GL Gl { get; }
+
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new(width, height);
+        }
+    }
+
+    public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    /// <summary>From the window's coordinates, which on a dense display are not pixels.</summary>
+    public Vector2 ToCanvas(float x, float y) => Letterbox.Fit(PixelSize).ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle));
+
+    public void Swap() => SDL_GL_SwapWindow(Handle);
+
+    public void Dispose()
+    {
+        if (context is not null)
+            SDL_GL_DestroyContext(context);
+        if (Handle is not null)
+            SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    static (int Width, int Height) SizeForDesktop()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var preferred = Canvas.Size / 2 * Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect desktop;
+        var room = SDL_GetDisplayUsableBounds(display, &desktop) ? new Vector2(desktop.w, desktop.h) * ShareOfDesktop : preferred;
+        var fit = Letterbox.Fit(Vector2.Min(preferred, room));
+        return (fit.Width, fit.Height);
+    }
+
+    DisplayException Failure(string message)
+    {
+        Dispose();
+        return new(message.ReplaceLineEndings(" "));
+    }
+}
