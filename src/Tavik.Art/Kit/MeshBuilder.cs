@@ -7,16 +7,18 @@ namespace Tavik.Art;
 public sealed partial class MeshBuilder
 {
     readonly List<Vertex> vertices;
+    readonly List<Fitting> fittings;
     readonly Matrix4x4 transform;
     readonly bool mirrored;
 
-    public MeshBuilder(int seed = 1) : this([], new Rng(seed), Matrix4x4.Identity)
+    public MeshBuilder(int seed = 1) : this([], [], new Rng(seed), Matrix4x4.Identity)
     {
     }
 
-    MeshBuilder(List<Vertex> vertices, Rng rng, Matrix4x4 transform)
+    MeshBuilder(List<Vertex> vertices, List<Fitting> fittings, Rng rng, Matrix4x4 transform)
     {
         this.vertices = vertices;
+        this.fittings = fittings;
         this.transform = transform;
         mirrored = transform.GetDeterminant() < 0;
         Rng = rng;
@@ -29,6 +31,8 @@ public sealed partial class MeshBuilder
 
     /// <summary>This pen and its mirror image across X: draw the right half once.</summary>
     public MeshBuilder[] BothSides => [this, Scaled(-1, 1, 1)];
+
+    public IReadOnlyList<Fitting> Fittings => fittings;
 
     public Vertex[] ToVertices() => [.. vertices];
 
@@ -51,7 +55,7 @@ public sealed partial class MeshBuilder
 
     public MeshBuilder Scaled(float x, float y, float z) => Transformed(Matrix4x4.CreateScale(x, y, z));
 
-    public MeshBuilder Transformed(Matrix4x4 local) => new(vertices, Rng, local * transform);
+    public MeshBuilder Transformed(Matrix4x4 local) => new(vertices, fittings, Rng, local * transform);
 
     /// <summary>Pens spread evenly round Y, each moved out along its own +Z.</summary>
     public IEnumerable<MeshBuilder> Around(int count, float radius = 0, float start = 0) =>
@@ -61,6 +65,13 @@ public sealed partial class MeshBuilder
     public MeshBuilder Add(Action<MeshBuilder> draw)
     {
         draw(this);
+        return this;
+    }
+
+    /// <summary>Notes a moving part here, which a <see cref="FittedModel"/> shows beside the mesh.</summary>
+    public MeshBuilder Fit(Func<Node> part)
+    {
+        fittings.Add(new(transform, part));
         return this;
     }
 
