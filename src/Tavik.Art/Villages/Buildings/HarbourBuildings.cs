@@ -75,7 +75,7 @@ static class HarbourBuildings
             return;
         var ridge = deck.At(0, 0, -0.6f).House(stars < 3 ? 2 : 3, 2, stars < 4 ? 1 : 2, new(Color.Hex(0xBFE9F5), Teal, White), 0.36f);
         if (stars >= 4)
-            ridge.Cylinder(0.06f, 0.5f, Iron).Up(0.7f).Scaled(stars < 5 ? 0.6f : 1).Rocking(new(0, 25, 0), 5, fish => Fish(fish, stars < 5 ? Sky : Gold));
+            ridge.Cylinder(0.06f, 0.5f, Iron).Up(0.7f).Scaled(stars < 5 ? 0.6f : 1).Rocking(new(0, 25, 0), 5, fish => Fish(fish, stars < 5 ? Palette.Sky : Gold));
         if (stars == 5)
             deck.Bunting(new(-1.7f, 2.6f, 0.75f), new(1.7f, 2.6f, 0.75f));
     }

@@ -87,7 +87,7 @@ static class MarshBuildings
             shop.House(1.9f, 1.8f, 1, Gloom with { Roof = Tomb.Roof }, 0.8f).Topped(stars, Pink);
         }
 
-        foreach (var (i, color) in ((Color[])[Pink, Sky, Orange]).Take(stars - 2).Index())
+        foreach (var (i, color) in ((Color[])[Pink, Palette.Sky, Orange]).Take(stars - 2).Index())
             m.At(-1.9f + i * 0.5f, 0, 1.2f + i * 0.4f).Lathe([(0.2f, 0), (0.32f, 0.25f), (0.1f, 0.55f), (0.12f, 0.8f)], Paint.Glowing(color, 0.7f));
     }
 

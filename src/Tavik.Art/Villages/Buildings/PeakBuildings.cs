@@ -23,7 +23,7 @@ static class PeakBuildings
         dome.Up(0.6f).Scaled(0.45f + stars * 0.12f).Rocking(new(0, 20, 0), 9, mount =>
         {
             var tube = mount.Toward(new(1, 0.75f, 0.5f)).Cylinder(0.24f, 1.8f, Paint.Shaded(Copper)).Up(1.6f).Cylinder(0.34f, 0.9f, Gold);
-            tube.Up(0.8f).Cylinder(0.44f, 0.25f, White).Up(0.26f).Disc(0.34f, Paint.Glowing(Sky));
+            tube.Up(0.8f).Cylinder(0.44f, 0.25f, White).Up(0.26f).Disc(0.34f, Paint.Glowing(Palette.Sky));
         });
         if (stars >= 4)
             m.At(-1.7f, 0, 0.8f).Scaled(0.7f).House(1.8f, 1.9f, 1, Granite with { Cover = Snow });
@@ -33,7 +33,7 @@ static class PeakBuildings
     {
         var top = m.Cylinder(2, 0.3f, Paint.Shaded(Stone), 10, 0.08f).Up(0.3f).Tower(1.25f, stars < 3 ? 1 : 2, Granite with { Glass = Pink }).Battlements(1.35f, LightStone);
         foreach (var (i, spot) in m.Up(0.2f).Around(8, 1.55f, 22).Skip(1).Take(stars + 1).Index())
-            spot.Turned(16).Shard(0.34f, 0.7f + stars * 0.22f + i % 2 * 0.5f, i % 2 == 0 ? Violet : Sky);
+            spot.Turned(16).Shard(0.34f, 0.7f + stars * 0.22f + i % 2 * 0.5f, i % 2 == 0 ? Violet : Palette.Sky);
         if (stars < 4)
         {
             top.Shard(0.25f + stars * 0.13f, 0.6f + stars * 0.6f, Pink);
@@ -60,7 +60,7 @@ static class PeakBuildings
             if (stars >= 3)
                 side.At(1.75f, 0, 0.7f).Tower(0.68f, stars < 5 ? 2 : 3, Frost, 1, door: false).Spire(0.85f, 1.6f, Violet, tip: Snow);
             if (stars >= 4)
-                side.At(0.95f, 0, 1.9f).Shard(0.24f, 1.1f, Sky);
+                side.At(0.95f, 0, 1.9f).Shard(0.24f, 1.1f, Palette.Sky);
         }
     }
 
@@ -76,7 +76,7 @@ static class PeakBuildings
             SnowDome(m.At(-1.7f, 0, 0.7f), 0.9f).At(0, -0.45f, 0.75f).Turned(-25).Porthole(0.24f, Blue);
         if (stars >= 4)
         {
-            SnowDome(top.At(0.2f, -0.35f).Scaled(0.8f).Tower(1.1f, stars - 3, Frost with { Wall = Sky }, 1.1f, false), 1.05f).Topped(stars, Red);
+            SnowDome(top.At(0.2f, -0.35f).Scaled(0.8f).Tower(1.1f, stars - 3, Frost with { Wall = Palette.Sky }, 1.1f, false), 1.05f).Topped(stars, Red);
             var snowman = m.At(1.8f, 0.35f, 1.4f).Sphere(0.48f, Snow).Up(0.65f).Sphere(0.34f, Snow);
             snowman.Up(-0.24f).Torus(0.27f, 0.08f, Red, 8, 4).Up(0.5f).Cylinder(0.34f, 0.05f, Ink).Cylinder(0.22f, 0.35f, Ink);
             snowman.Turned(90).Cone(0.08f, 0.65f, Orange, 5);
@@ -87,7 +87,7 @@ static class PeakBuildings
     {
         m.Dome(radius, Paint.Rough(Paint.Fade(Ice, Snow), 0.07f), 14);
         foreach (var angle in (float[])[4, 22, 45, 67])
-            m.Up(Maths.Sin(angle) * radius).Torus(Maths.Cos(angle) * radius, 0.04f, Sky, 14, 3);
+            m.Up(Maths.Sin(angle) * radius).Torus(Maths.Cos(angle) * radius, 0.04f, Palette.Sky, 14, 3);
         return m.Up(radius);
     }
 

@@ -5,7 +5,7 @@ namespace Tavik.Art;
 /// <summary>The small things that hang on a building or stand about it.</summary>
 public static class Furnishings
 {
-    static readonly Color[] Festive = [Red, Yellow, Sky, White, Green];
+    static readonly Color[] Festive = [Red, Yellow, Palette.Sky, White, Green];
 
     public static void Chimney(this MeshBuilder m, float height, Color? smoke = null)
     {
