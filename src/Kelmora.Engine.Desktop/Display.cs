@@ -5,9 +5,13 @@ namespace Kelmora.Engine.Desktop;
 /// <summary>A native window, and all that draws a world into it. It belongs to the thread that opened it.</summary>
 public sealed class Display : IDisposable
 {
+    const int IconSide = 128;
+
     readonly GL gl;
     readonly SceneRenderer scene;
     readonly RenderTarget frame;
+    readonly UiRenderer ui;
+    readonly ModelStudio studio;
 
     Display(NativeWindow window)
     {
@@ -15,6 +19,8 @@ public sealed class Display : IDisposable
         gl = window.Gl;
         scene = new(gl, Statistics);
         frame = new(gl);
+        ui = new();
+        studio = new(gl, ui.Context, scene);
     }
 
     public FrameStatistics Statistics { get; } = new();
@@ -42,14 +48,34 @@ public sealed class Display : IDisposable
         return png.ToArray();
     }
 
-    // Whatever lives on the graphics card goes with the window's context.
-    public void Dispose() => Window.Dispose();
+    /// <summary>Gives the window an icon. The sprite must be one that needs no world to paint.</summary>
+    public void SetIcon(Sprite sprite)
+    {
+        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var image = Raster.Paint(new(IconSide, IconSide), canvas => sprite.Paint(canvas, SKRect.Create(IconSide, IconSide)));
+        image.ReadPixels(bitmap.PeekPixels());
+        Window.SetIcon(bitmap.GetPixels(), IconSide);
+    }
+
+    // Whatever else lives on the graphics card goes with the window's context.
+    public void Dispose()
+    {
+        studio.Dispose();
+        ui.Dispose();
+        Window.Dispose();
+    }
 
     void Render(World world, int width, int height)
     {
         world.MakeCurrent();
+        world.Studio = studio;
+        studio.BeginFrame();
         Statistics.Reset();
+        gl.RestoreDefaults();
         frame.Resize(width, height);
-        scene.DrawWorld(world, frame);
+        if (!Backdrop.HidesWorld)
+            scene.DrawWorld(world, frame);
+        ui.Draw(frame);
+        gl.RestoreDefaults();
     }
 }

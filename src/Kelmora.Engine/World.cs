@@ -67,6 +67,9 @@ public sealed class World
 
     internal ILogger Logger { get; }
 
+    /// <summary>Set by whatever draws the world.</summary>
+    internal IModelStudio? Studio { get; set; }
+
     internal Clock Clock { get; }
 
     internal SequenceRunner Sequences { get; }

@@ -14,7 +14,7 @@ sealed unsafe class GpuMesh : IDisposable
         this.gl = gl;
         clusters = [.. mesh.Clusters];
         Bounds = mesh.Bounds;
-        IsEmpty = mesh.Indices.Count == 0;
+        Positions = [.. mesh.Vertices.Select(vertex => vertex.Position)];
         gl.BindVertexArray(array = gl.GenVertexArray());
         gl.BindBuffer(GLEnum.ArrayBuffer, vertices = gl.GenBuffer());
         gl.BufferData<PackedVertex>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(mesh.Vertices), GLEnum.StaticDraw);
@@ -27,7 +27,7 @@ sealed unsafe class GpuMesh : IDisposable
 
     public Bounds Bounds { get; }
 
-    public bool IsEmpty { get; }
+    public Vector3[] Positions { get; }
 
     public long LastUsed { get; set; }
 

@@ -3,14 +3,14 @@ using SkiaSharp;
 namespace Kelmora.Engine.Desktop;
 
 /// <summary>An off-screen picture with depth and stencil. Its colours are premultiplied and its first row is the bottom one.</summary>
-sealed unsafe class RenderTarget(GL gl, uint samples = 0) : IDisposable
+sealed unsafe class RenderTarget(GL gl, bool multisampled = false)
 {
     readonly uint depth = gl.GenRenderbuffer();
 
     public uint Framebuffer { get; } = gl.GenFramebuffer();
 
     /// <summary>The colours: a texture, or a renderbuffer when multisampled.</summary>
-    public uint Colors { get; } = samples == 0 ? gl.GenTexture() : gl.GenRenderbuffer();
+    public uint Colors { get; } = multisampled ? gl.GenRenderbuffer() : gl.GenTexture();
 
     public int Width { get; private set; }
 
@@ -22,7 +22,7 @@ sealed unsafe class RenderTarget(GL gl, uint samples = 0) : IDisposable
             return;
         (Width, Height) = (width, height);
         gl.BindFramebuffer(GLEnum.Framebuffer, Framebuffer);
-        if (samples == 0)
+        if (!multisampled)
         {
             gl.BindTexture(GLEnum.Texture2D, Colors);
             gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
@@ -45,8 +45,6 @@ sealed unsafe class RenderTarget(GL gl, uint samples = 0) : IDisposable
     public void Present(int left, int bottom)
     {
         gl.BindFramebuffer(GLEnum.Framebuffer, 0);
-        gl.Disable(GLEnum.ScissorTest);
-        gl.ColorMask(true, true, true, true);
         gl.ClearColor(0.07f, 0.08f, 0.15f, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
         CopyTo(0, left, bottom);
@@ -67,20 +65,10 @@ sealed unsafe class RenderTarget(GL gl, uint samples = 0) : IDisposable
         return SKImage.FromBitmap(bitmap);
     }
 
-    public void Dispose()
-    {
-        gl.DeleteFramebuffer(Framebuffer);
-        gl.DeleteRenderbuffer(depth);
-        if (samples == 0)
-            gl.DeleteTexture(Colors);
-        else
-            gl.DeleteRenderbuffer(Colors);
-    }
-
     void Attach(uint renderbuffer, GLEnum format, GLEnum attachment)
     {
         gl.BindRenderbuffer(GLEnum.Renderbuffer, renderbuffer);
-        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, samples, format, (uint)Width, (uint)Height);
+        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, multisampled ? 4u : 0, format, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, renderbuffer);
     }
 

@@ -30,12 +30,15 @@ sealed class DrawList(MeshCache meshes)
 
     public List<(BlobShadow Shadow, float Opacity)> Blobs { get; } = [];
 
+    public List<(ParticleSwarm Swarm, float Opacity)> Swarms { get; } = [];
+
     public void Gather(Node root, in Viewpoint viewpoint)
     {
         view = viewpoint;
         solid.Clear();
         blended.Clear();
         Blobs.Clear();
+        Swarms.Clear();
         VisitChildren(root, 1, root.Flash, hasBlob: false);
         solid.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         blended.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
@@ -53,7 +56,7 @@ sealed class DrawList(MeshCache meshes)
     void Visit(Node node, float opacity, Color flash, bool hasBlob)
     {
         opacity *= Math.Min(node.Opacity, 1);
-        if (!node.Active || opacity < Invisible)
+        if (!node.Active || node.StartsSpace || opacity < Invisible)
             return;
         if (node.Flash.A > flash.A)
             flash = node.Flash;
@@ -67,14 +70,36 @@ sealed class DrawList(MeshCache meshes)
             case BlobShadow blob:
                 Blobs.Add((blob, opacity));
                 break;
+            case ParticleEmitter emitter:
+                foreach (var swarm in emitter.Swarms)
+                    Add(swarm, opacity);
+                break;
         }
 
         VisitChildren(node, opacity, flash, hasBlob);
     }
 
+    void Add(ParticleSwarm swarm, float opacity)
+    {
+        if (swarm.Effect.Mesh is not { } mesh)
+        {
+            Swarms.Add((swarm, opacity));
+            return;
+        }
+
+        foreach (ref readonly var particle in swarm.Particles)
+        {
+            var turn = Maths.Euler(new(particle.Angle, particle.Phase * 30 + particle.Angle * 0.6f, 0));
+            var matrix = Matrix4x4.CreateScale(swarm.SizeOf(particle)) * Matrix4x4.CreateFromQuaternion(turn);
+            matrix.Translation = particle.Position;
+            var tint = swarm.ColorOf(particle);
+            Add(new(meshes[mesh], Material.Solid, matrix * swarm.ToWorld, tint.WithAlpha(tint.A * opacity), default));
+        }
+    }
+
     void Add(DrawItem item)
     {
-        if (item.Mesh.IsEmpty || item.Tint.A < Invisible)
+        if (item.Mesh.Positions.Length == 0 || item.Tint.A < Invisible)
             return;
 
         // The far side counts, so that wide sheets such as ground and water come behind whatever stands on them.

@@ -3,8 +3,6 @@ namespace Kelmora.Engine.Desktop;
 /// <summary>Draws the 3D part of a picture: shadows, solid meshes, the sky, and then all that is blended.</summary>
 sealed class SceneRenderer
 {
-    const uint Samples = 4;
-
     static readonly Color blobColor = new(0.05f, 0.08f, 0.22f, 0.38f);
     static readonly Viewpoint withoutCamera = new(Matrix4x4.CreateRotationX(-0.35f), new Camera().Projection());
 
@@ -17,6 +15,7 @@ sealed class SceneRenderer
     readonly SkyRenderer sky;
     readonly ShadowMap shadows;
     readonly RenderTarget multisampled;
+    readonly RenderSettings studioLight = new() { AmbientColor = Color.Hex(0xB4BCE4), FogStart = 1e5f, FogEnd = 2e5f };
     readonly uint uniformBuffer;
 
     public SceneRenderer(GL gl, FrameStatistics statistics)
@@ -29,7 +28,7 @@ sealed class SceneRenderer
         quads = new(gl, statistics);
         sky = new(gl, quads);
         shadows = new(gl);
-        multisampled = new(gl, Samples);
+        multisampled = new(gl, multisampled: true);
         uniformBuffer = gl.GenBuffer();
     }
 
@@ -41,7 +40,6 @@ sealed class SceneRenderer
         var view = camera is null ? withoutCamera : new(camera.View, camera.Projection((float)target.Width / target.Height));
         var uniforms = new ViewUniforms(view, settings);
 
-        gl.RestoreDefaults();
         list.Gather(world.Root, view);
         shadows.Aim(view, camera?.ShadowDistance ?? 1, ref uniforms);
         Upload(uniforms with { ViewProjection = shadows.ViewProjection });
@@ -61,6 +59,27 @@ sealed class SceneRenderer
         if (high)
             multisampled.CopyTo(target);
         meshes.EndFrame();
+    }
+
+    /// <summary>Draws the objects below a stage on a transparent ground, with no sky, fog or shadow map.</summary>
+    public void DrawStage(Node stage, Framing framing, RenderTarget target)
+    {
+        var aspect = (float)target.Width / target.Height;
+        var view = StageCamera.For(framing, aspect, framing.Centre, framing.Span ?? 1);
+        list.Gather(stage, view);
+        if (framing.Span is null)
+            view = StageCamera.Fit(framing, aspect, list);
+        studioLight.SunDirection = StageCamera.SunDirection(framing);
+        Upload(new(view, studioLight));
+
+        Clear(target);
+        DrawSolid(view, shadowTaps: 0);
+        gl.Enable(GLEnum.Blend);
+
+        // A model that is fitted in leaves no room for its shadow.
+        if (framing.Span is not null)
+            DrawBlobs(1);
+        DrawBlended(view, shadowTaps: 0);
     }
 
     void Upload(in ViewUniforms uniforms)
@@ -115,6 +134,10 @@ sealed class SceneRenderer
         gl.ColorMask(true, true, true, true);
         gl.DepthMask(false);
         DrawFading(depthOnly: false);
+
+        foreach (var (swarm, opacity) in list.Swarms)
+            ParticleRenderer.Add(quads, swarm, opacity, view);
+        quads.Flush();
     }
 
     void DrawFading(bool depthOnly)

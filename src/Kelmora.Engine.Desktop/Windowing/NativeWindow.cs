@@ -56,6 +56,13 @@ sealed unsafe class NativeWindow : IDisposable
     /// <summary>From the window's coordinates, which on a dense display are not pixels.</summary>
     public Vector2 ToCanvas(float x, float y) => Letterbox.Fit(PixelSize).ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle));
 
+    public void SetIcon(nint rgbaPixels, int side)
+    {
+        var icon = SDL_CreateSurfaceFrom(side, side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, rgbaPixels, side * 4);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
+
     public void Swap() => SDL_GL_SwapWindow(Handle);
 
     public void Dispose()

@@ -54,7 +54,7 @@ public partial class Node
         get
         {
             if (!worldMatrixValid)
-                worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+                worldMatrix = Space is { } space ? LocalMatrix * space.WorldMatrix : LocalMatrix;
             worldMatrixValid = true;
             return worldMatrix;
         }
@@ -63,18 +63,23 @@ public partial class Node
     public Vector3 WorldPosition
     {
         get => WorldMatrix.Translation;
-        set => Position = Parent?.ToLocal(value) ?? value;
+        set => Position = Space?.ToLocal(value) ?? value;
     }
 
     public Quaternion WorldRotation
     {
-        get => Parent is null ? rotation : Parent.WorldRotation * rotation;
-        set => Rotation = Parent is null ? value : Quaternion.Inverse(Parent.WorldRotation) * value;
+        get => Space is { } space ? space.WorldRotation * rotation : rotation;
+        set => Rotation = Space is { } space ? Quaternion.Inverse(space.WorldRotation) * value : value;
     }
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, WorldRotation);
 
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, WorldRotation);
+
+    /// <summary>Whether the objects below stand in a world of their own, which does not move with this one.</summary>
+    internal virtual bool StartsSpace => false;
+
+    Node? Space => Parent is { StartsSpace: false } ? Parent : null;
 
     public Vector3 ToWorld(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 

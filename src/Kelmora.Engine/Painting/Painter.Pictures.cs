@@ -69,7 +69,7 @@ public sealed partial class Painter
         return SKRect.Inflate(raster.Bounds, -block.Style.Margin, -block.Style.Margin);
     }
 
-    bool IsInView(SKRect rect) => brush.Clip.IntersectsWith(ToPixels(rect));
+    internal bool IsInView(SKRect rect) => brush.Clip.IntersectsWith(ToPixels(rect));
 
     Raster? RasterOf(Sprite sprite, Vector2 size)
     {

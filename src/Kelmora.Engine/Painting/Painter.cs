@@ -10,9 +10,6 @@ public sealed partial class Painter : IDisposable
     float pixelScale;
     Brush brush;
 
-    /// <summary>Whatever the host's renderer offers to sprites and widgets that need it, such as those that show models.</summary>
-    public object? Backend { get; set; }
-
     /// <summary>The pixels that a picture needs for each unit of the widget being drawn. It moves in octaves, so scaling rarely changes it.</summary>
     public float Density
     {

@@ -1,0 +1,47 @@
+using System.Diagnostics;
+using SDL;
+
+namespace Kelmora.Engine.Desktop;
+
+/// <summary>The main loop of a world in a window, with input and sound.</summary>
+public static class GameWindow
+{
+    const int MinimisedWaitMilliseconds = 100;
+
+    /// <summary>Runs until the window is closed or the game asks to end, and then quits the world.</summary>
+    /// <param name="whileMinimised">Called some ten times a second while the world stands still in the background.</param>
+    public static unsafe void Run(World world, Display display, Action? whileMinimised = null)
+    {
+        using var sound = new SoundDevice(world.Audio);
+        var events = new EventPump(display.Window, world);
+        var pacer = new FramePacer();
+        var before = Stopwatch.GetTimestamp();
+        while (!world.QuitRequested)
+        {
+            events.Pump();
+            var now = Stopwatch.GetTimestamp();
+            var elapsed = Stopwatch.GetElapsedTime(before, now);
+            before = now;
+            if (world.IsInBackground)
+            {
+                if (whileMinimised is not null)
+                    world.Invoke(whileMinimised);
+                SDL3.SDL_WaitEventTimeout(null, MinimisedWaitMilliseconds);
+            }
+            else
+                Advance(world, display, pacer.Advance(elapsed, world.RenderSettings.TargetFrameRate));
+        }
+
+        world.Quit();
+    }
+
+    static void Advance(World world, Display display, int steps)
+    {
+        for (var i = 0; i < steps; i++)
+            world.Step();
+        if (steps > 0)
+            display.Draw(world);
+        else
+            SDL3.SDL_Delay(1);
+    }
+}

@@ -1,0 +1,47 @@
+using SkiaSharp;
+
+namespace Kelmora.Engine.Desktop;
+
+/// <summary>Lets Skia paint the widgets over the 3D picture, on the same OpenGL context.</summary>
+sealed class UiRenderer : IDisposable
+{
+    readonly GRGlInterface functions;
+    readonly Painter painter = new();
+    (int Width, int Height) size;
+    SKSurface? surface;
+    SKCanvas? canvas;
+
+    public UiRenderer()
+    {
+        // GLX claims to know any function at all, and Skia would go on to call the EGL ones.
+        functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : NativeWindow.FindFunction(name));
+        Context = GRContext.CreateGl(functions) ?? throw new DisplayException("This display's OpenGL cannot draw the game's interface.");
+    }
+
+    public GRContext Context { get; }
+
+    public void Draw(RenderTarget target)
+    {
+        Context.ResetContext();
+        if (canvas is null || size != (target.Width, target.Height))
+        {
+            size = (target.Width, target.Height);
+            using var backend = new GRBackendRenderTarget(size.Width, size.Height, 0, 8, new GRGlFramebufferInfo(target.Framebuffer, (uint)GLEnum.Rgba8));
+            surface?.Dispose();
+            surface = SKSurface.Create(Context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            canvas = surface.Canvas;
+        }
+
+        // Rounded up, so that a picture whose sides were rounded to pixels is still covered to its edges.
+        painter.Draw(canvas, Math.Max(size.Width / Canvas.Width, size.Height / Canvas.Height));
+        Context.Flush();
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        surface?.Dispose();
+        Context.Dispose();
+        functions.Dispose();
+    }
+}
