@@ -28,6 +28,11 @@ public sealed class Studio(Display display, string folder, string nameFilter, in
         Shoot(name, world);
     }
 
+    /// <summary>Starts the real game, with everything that only the eye needs switched on.</summary>
+    public Pilot Launch(Player player) => Pilot.Launch(player with { IsDrawn = true });
+
+    public void Shoot(string name, Pilot pilot) => Shoot(name, pilot.World);
+
     public void Shoot(string name, World world)
     {
         if (!Wants(name))

@@ -1,0 +1,97 @@
+namespace Tavik.Piloting;
+
+// Looking and tapping. A control is named by its object's name or by the text on it.
+public sealed partial class Pilot
+{
+    /// <summary>Every text that can be read.</summary>
+    public IReadOnlyList<string> Texts => Look(() => Screen.Visible<Label>(label => label.Text != "").Select(label => label.PlainText).ToList());
+
+    /// <summary>Every button that a finger can reach.</summary>
+    public IReadOnlyList<Target> Buttons => Look(() => Reachable(widget => widget is Button).ToList());
+
+    /// <summary>Whether a text containing this can be read, or a widget of this name is in sight.</summary>
+    public bool Sees(string text) => Look(() =>
+        Screen.Visible<Widget>(widget => widget.Name == text || (widget is Label label && label.PlainText.Contains(text))).Any());
+
+    /// <summary>The topmost enabled control of a name that a finger can reach, optionally only inside an object of another name.</summary>
+    public Target? Find(string name, string? within = null) => Look(() => Reachable(widget => Matches(widget, name, within)).LastOrDefault());
+
+    public bool CanTap(string name, string? within = null) => Find(name, within) is not null;
+
+    /// <summary>Waits until a control can be tapped, scrolling to it if it lies in a list.</summary>
+    public Target WaitFor(string name, string? within = null, float seconds = Patience)
+    {
+        WaitUntil(() => CanTap(name, within) || ScrollTowards(name, within), seconds, $"a control called '{name}'");
+        return Find(name, within)!;
+    }
+
+    public void WaitToSee(string text, float seconds = Patience) => WaitUntil(() => Sees(text), seconds, $"'{text}'");
+
+    public void Tap(string name, string? within = null) => WaitFor(name, within).Tap();
+
+    /// <summary>The things of a tag in the 3D world that a finger can reach.</summary>
+    public IReadOnlyList<Target> Things(string tag) => Look(() => Collider.Live
+        .Where(collider => collider.Node.Tag == tag)
+        .Select(collider => Screen.PressPoint(collider) is { } point ? new Target(this, collider.Node, point) : null)
+        .OfType<Target>()
+        .ToList());
+
+    public void TapAt(Vector2 point)
+    {
+        Send(new PointerDown(point));
+        Send(new PointerUp(point));
+    }
+
+    public void Drag(Vector2 from, Vector2 to, int frames = 12)
+    {
+        Send(new PointerDown(from));
+        for (var frame = 1; frame <= frames; frame++)
+            Send(new PointerMove(Vector2.Lerp(from, to, (float)frame / frames)));
+        Send(new PointerUp(to));
+    }
+
+    /// <summary>Taps a text field, clears it and types.</summary>
+    public void Type(string field, string text)
+    {
+        Tap(field);
+        for (var left = World.Input.Focused?.Text.Length ?? 0; left > 0; left--)
+            World.Input.Send(new KeyPressed("Backspace"));
+        Send(new TextTyped(text));
+    }
+
+    public void Press(string key) => Send(new KeyPressed(key));
+
+    public void Send(InputEvent input)
+    {
+        World.Input.Send(input);
+        Step();
+    }
+
+    static bool Matches(Widget widget, string name, string? within) =>
+        Screen.IsCalled(widget, name) && (within is null || Screen.Above(widget).Any(parent => parent.Name == within));
+
+    IEnumerable<Target> Reachable(Func<Widget, bool> test) => Screen.Widgets()
+        .Where(test)
+        .Select(widget => Screen.PressPoint(widget) is { } point ? new Target(this, widget, point) : null)
+        .OfType<Target>();
+
+    /// <summary>Turns the wheel a notch towards a control that a list has scrolled out of sight. It never ends a wait by itself.</summary>
+    bool ScrollTowards(string name, string? within)
+    {
+        var hidden = Screen.Widgets().LastOrDefault(widget => Matches(widget, name, within));
+        var list = hidden is null ? null : Screen.Above(hidden).OfType<ScrollView>().LastOrDefault(view => !Screen.Contains(view, hidden.CanvasCentre));
+        if (list is not null && Time.Frame % 6 == 0)
+        {
+            var gap = hidden!.CanvasCentre - list.CanvasCentre;
+            World.Input.Send(new Wheel(list.CanvasCentre, -Math.Sign(list.MaxOffset.Y > 0 ? gap.Y : gap.X)));
+        }
+
+        return false;
+    }
+
+    T Look<T>(Func<T> look)
+    {
+        World.MakeCurrent();
+        return look();
+    }
+}
