@@ -49,7 +49,7 @@ sealed partial class TextLayout
     public static SKFont CreateFont(float size) => new(Typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
     /// <summary>The room added after each letter, so that fattened letters do not run together.</summary>
-    public float Tracking(TextRun run) => block.Style.Weight + (run.Bold ? BoldWeight : 0) - 0.008f;
+    public float Tracking(TextRun run) => 1.7f * (block.Style.Weight + (run.Bold ? BoldWeight : 0)) - 0.008f;
 
     public float WidthOf(List<Piece> line) => line.Take(line.FindLastIndex(piece => !piece.IsSpace) + 1).Sum(piece => piece.Width) * Size;
 
