@@ -12,7 +12,7 @@ public sealed record InfoRequest
     public bool getUserInventory;
 }
 
-/// <summary>When an account was created, and the identities linked to it. A device id is only ever told to a sign-in login.</summary>
+/// <summary>When an account was created, and the identities linked to it. Device ids are secret, so this server tells none.</summary>
 public sealed record AccountInfo
 {
     public long created;

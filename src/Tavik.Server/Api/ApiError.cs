@@ -1,0 +1,23 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Tavik.Server;
+
+/// <summary>Ends a request with one of the <see cref="ErrorCodes"/>. Its transaction is rolled back.</summary>
+sealed class ApiError(int code, string message, int status = StatusCodes.Status400BadRequest) : Exception(message)
+{
+    public int Code { get; } = code;
+    public int Status { get; } = status;
+
+    public static void Unless([DoesNotReturnIf(false)] bool allowed, int code, string message, int status = StatusCodes.Status400BadRequest)
+    {
+        if (!allowed)
+            throw new ApiError(code, message, status);
+    }
+
+    public static string RequireText(string? value, string field, int shortest = 1, int longest = 256)
+    {
+        if (value is null || value.Length < shortest || value.Length > longest)
+            throw new ApiError(ErrorCodes.InvalidParams, $"The {field} must have {shortest} to {longest} characters.");
+        return value;
+    }
+}

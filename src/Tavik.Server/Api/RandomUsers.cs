@@ -1,0 +1,17 @@
+namespace Tavik.Server;
+
+/// <summary>Stands in for a random-user service: made-up people for the player to raid.</summary>
+static class RandomUsers
+{
+    public static RandomUserResults Draw(Realm realm, string origin)
+    {
+        var (random, people) = (realm.Random, realm.Content.People);
+        var portrait = $"{origin}{Routes.Portraits}{random.Next(Portraits.Count)}.png";
+        var person = new RandomUserResult
+        {
+            name = new() { title = random.Pick(people.Titles), first = random.Pick(people.FirstNames), last = random.Pick(people.LastNames) },
+            picture = new() { large = portrait, medium = portrait, thumbnail = portrait },
+        };
+        return new() { results = [person] };
+    }
+}

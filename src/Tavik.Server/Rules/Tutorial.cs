@@ -1,0 +1,170 @@
+namespace Tavik.Server;
+
+/// <summary>
+/// The main tutorial's twins of the ordinary functions. Each one is the step to a checkpoint and is refused anywhere else, so
+/// nothing pays twice; a game that is out of step restarts and resumes from the checkpoint held here.
+/// </summary>
+static class Tutorial
+{
+    const int CardDropped = 3;
+    const int BossBeaten = 11;
+
+    /// <summary>The checkpoint that an upgrade reaches, by the state that it starts from.</summary>
+    static readonly Dictionary<int, int> upgradeCheckpoints = new() { [2] = 1, [4] = 2, [5] = 6, [6] = 9, [8] = 10 };
+
+    public static FTUEBuildingUpgradeResponse UpgradeBuilding(Call call)
+    {
+        var (player, index) = (call.Player, call.Content.Tutorial.Building);
+        call.Number("buildingIndex", index, index);
+        Reach(call, upgradeCheckpoints.GetValueOrDefault(call.Number("actualBuildingState", 0, Building.Finished)));
+        Village.Upgrade(call, index);
+        return new()
+        {
+            success = true,
+            ftueCheckpoints = call.TutorialFlags,
+            townInfo = call.TownInfo,
+            playerStars = player.Stars,
+            goldBalance = player.Gold,
+            newBuildingStatus = Building.Name(player.Buildings[index]),
+        };
+    }
+
+    public static FTUENormalEnemyReward CollectEnemyReward(Call call)
+    {
+        var (player, content) = call;
+        Reach(call, CardDropped);
+        var gold = content.Enemies.Normal[0].Loot!.Gold;
+        var healed = Battles.Recover(call);
+        player.EarnGold(gold);
+        Deck.Give(player, content.Tutorial.Card, CopiesForFirstUpgrade(call));
+        return new()
+        {
+            success = true,
+            ftueCheckpoints = call.TutorialFlags,
+            healthReward = healed,
+            goldReward = gold,
+            goldBalance = player.Gold,
+            selectedCardID = content.Tutorial.Card,
+            randomCardQuantity = CopiesForFirstUpgrade(call),
+            cards = call.CardItems,
+        };
+    }
+
+    public static FTUECardUpgradeResponse UpgradeCard(Call call)
+    {
+        Reach(call, 4);
+        var card = Deck.Upgrade(call, free: true);
+        return new()
+        {
+            success = true,
+            ftueCheckpoints = call.TutorialFlags,
+            cardLevel = card.Level,
+            cardsLevel = call.CardsLevel,
+            remainingCards = card.Copies,
+        };
+    }
+
+    public static FTUEStealRewardResponse CollectSteal(Call call)
+    {
+        Reach(call, 5);
+        call.Player.EarnGold(call.Number("reward", 0, call.Content.Gold.ftueStealReward));
+        Village.Hit(call.Player, call.Content.Tutorial.Building);
+        return new() { success = true, ftueCheckpoints = call.TutorialFlags, townInfo = call.TownInfo, goldBalance = call.Player.Gold };
+    }
+
+    public static FTUEInvasionRewardResponse CollectInvasion(Call call)
+    {
+        Reach(call, 7);
+        Raids.PayInvasion(call);
+        return new() { success = true, ftueCheckpoints = call.TutorialFlags, goldBalance = call.Player.Gold };
+    }
+
+    public static FTUESimpleResponse CollectShield(Call call)
+    {
+        Reach(call, 8);
+        Nodes.AddShield(call.Player);
+        return new() { success = true, ftueCheckpoints = call.TutorialFlags };
+    }
+
+    public static FTUEBossEnemyReward CollectBossReward(Call call)
+    {
+        Reach(call, BossBeaten);
+        var reward = Battles.CollectBossReward(call);
+        return new()
+        {
+            success = true,
+            ftueCheckpoints = call.TutorialFlags,
+            goldReward = reward.goldReward,
+            goldBalance = reward.goldBalance,
+            maxHealth = reward.maxHealth,
+            maxDices = reward.maxDices,
+            actualDices = reward.actualDices,
+            lastRegenerationTimestamp = reward.lastRegenerationTimestamp,
+            completedVillages = reward.completedVillages,
+            playerStars = reward.playerStars,
+            newCardID = reward.newCardID,
+            cards = reward.cards,
+            townInfo = reward.townInfo,
+        };
+    }
+
+    /// <summary>The game asks again whenever it resumes after the flight.</summary>
+    public static SimpleMissionResponse StartMissions(Call call)
+    {
+        Refusal.Unless(call.Player.Tutorial.Checkpoint >= BossBeaten, "WrongTutorialStep");
+        if (call.Now >= call.Player.Missions.expiration)
+            Missions.StartFirstSet(call);
+        return new() { success = true, dailyMissionsInfo = call.Player.Missions };
+    }
+
+    public static FTUESaveCheckpointResponse SaveCheckpoint(Call call)
+    {
+        Reach(call, TutorialProgress.LastCheckpoint);
+        Route.ReachCheckpoint(call);
+        return new()
+        {
+            success = true,
+            ftueCheckpoints = call.TutorialFlags,
+            boardsInfo = call.BoardsInfo,
+            checkpointCount = call.Player.TotalCheckpoints,
+        };
+    }
+
+    /// <summary>Finishes the tutorial. The game also asks after that, should the pet ever be missing.</summary>
+    public static GrantPetResponse GrantFirstPet(Call call)
+    {
+        var (player, pet) = (call.Player, call.Content.Tutorial.Pet);
+        var progress = player.Tutorial;
+        Refusal.Unless(progress.Finished || progress.Checkpoint == TutorialProgress.LastCheckpoint, "WrongTutorialStep");
+        Refusal.Unless(player.Pets.TryAdd(pet, new OwnedPet()) || !progress.Finished, "PetAlreadyGranted");
+        progress.Finished = true;
+        player.ActivePet = pet;
+        return new() { success = true, petID = pet, pets = call.PetItems, petsInfo = call.PetsInfo };
+    }
+
+    public static FixQuantityBugResponse FixCardCopies(Call call)
+    {
+        var (player, card) = (call.Player, call.Content.Tutorial.Card);
+        if (player.Tutorial.Checkpoint == CardDropped)
+            Deck.Give(player, card, Math.Max(0, CopiesForFirstUpgrade(call) - (player.Cards.GetValueOrDefault(card)?.Copies ?? 0)));
+        return new() { success = true, cards = call.CardItems };
+    }
+
+    public static FTUEFixDiceCurrencyResponde FixDiceAndGold(Call call)
+    {
+        var player = call.Player;
+        var (dice, gold) = call.Content.Tutorial.ResumePoints[player.Tutorial.Checkpoint];
+        Dice.Regenerate(call, call.Now);
+        player.Dice = call.Number("dicesQuantity", dice, dice);
+        player.Gold = call.Number("currencyQuantity", gold, gold);
+        return new() { success = true, remainingDices = dice, lastRegenerationTimestamp = player.LastRegeneration, goldBalance = gold };
+    }
+
+    static int CopiesForFirstUpgrade(Call call) => call.Content.Cards.Upgrades.neededCards[0];
+
+    static void Reach(Call call, int checkpoint)
+    {
+        Refusal.Unless(checkpoint == call.Player.Tutorial.Checkpoint + 1, "WrongTutorialStep");
+        call.Player.Tutorial.Checkpoint = checkpoint;
+    }
+}
