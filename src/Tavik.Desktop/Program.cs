@@ -1,1 +1,36 @@
-return 0;
+using System.CommandLine;
+using Tavik.Desktop;
+using Tavik.Platform;
+
+var data = new Option<string>("--data")
+{
+    Description = "The folder for everything that the game writes.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => DataFolder.DefaultPath,
+};
+var server = new Option<Uri?>("--server")
+{
+    Description = "The address of a server to use in place of the embedded one.",
+    HelpName = "URL",
+    CustomParser = argument =>
+    {
+        if (Uri.TryCreate(argument.Tokens[0].Value.TrimEnd('/') + "/", UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+            return address;
+        argument.AddError($"'{argument.Tokens[0].Value}' is not an http or https address.");
+        return null;
+    },
+};
+var developer = new Option<bool>("--dev") { Description = "Adds the developer tools." };
+
+var command = new RootCommand("Tavik, a dice-board adventure.") { data, server, developer };
+command.SetAction(options => DesktopGame.Play(options.GetRequiredValue(data), options.GetValue(server), options.GetValue(developer)));
+
+var parsed = command.Parse(args);
+if (parsed.Errors is [var error, ..])
+{
+    Console.Error.WriteLine($"{error.Message} Try --help.");
+    return 2;
+}
+
+// The window has its own way of closing on a signal, and gets the time to save.
+return parsed.Invoke(new() { ProcessTerminationTimeout = null });

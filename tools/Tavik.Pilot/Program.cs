@@ -1,17 +1,19 @@
 using System.CommandLine;
 using Kelmora.Engine.Desktop;
 using Tavik.Piloting;
+using Tavik.Platform;
 
 var pilot = new RootCommand("Plays Tavik as a player does.")
 {
     new GalleryCommand(),
+    new PrepareCommand(),
 };
 
 try
 {
     return pilot.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
 }
-catch (DisplayException exception)
+catch (Exception exception) when (exception is DisplayException or DataFolderException)
 {
     Console.Error.WriteLine(exception.Message);
     return 1;

@@ -14,6 +14,9 @@ public sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
+    /// <summary>Where the embedded server keeps its files.</summary>
+    public string ServerPath => PathOf("server");
+
     /// <summary>Whether a write waits for the disk. Only throwaway folders should turn this off.</summary>
     public bool Durable { get; set; } = true;
 

@@ -29,7 +29,7 @@ public sealed class Studio(Display display, string folder, string nameFilter, in
     }
 
     /// <summary>Starts the real game, with everything that only the eye needs switched on.</summary>
-    public Pilot Launch(Player player) => Pilot.Launch(player with { IsDrawn = true });
+    public Pilot Launch(PlayerSetup player) => Pilot.Launch(player with { IsDrawn = true });
 
     public void Shoot(string name, Pilot pilot) => Shoot(name, pilot.World);
 

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Tavik.Game;
 using Tavik.Platform;
+using Tavik.Server;
 
 namespace Tavik.Piloting;
 
@@ -15,17 +16,17 @@ public sealed partial class Pilot : IDisposable
 
     static readonly TimeSpan FrameLength = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / Time.StepsPerSecond + 1);
 
-    readonly Player player;
+    readonly PlayerSetup player;
     readonly Queue<Exception> faults = [];
 
-    Pilot(Player player)
+    Pilot(PlayerSetup player)
     {
         this.player = player;
         Server = player.Server ?? new(player.Seed);
         Network = new(Server);
         Data = DataFolder.Open(Directory.CreateTempSubdirectory("tavik-pilot-").FullName);
         Data.Durable = false;
-        player.MoveIn(Data, Server.Backend);
+        player.MoveIn(Data, Server.Operator);
     }
 
     public World World { get; private set; } = null!;
@@ -41,10 +42,17 @@ public sealed partial class Pilot : IDisposable
     /// <summary>The addresses that the game has asked the desktop to open.</summary>
     public List<string> OpenedUrls { get; } = [];
 
+    /// <summary>The id of the account that this device logs in to.</summary>
+    public string PlayerId => Look(() => Server.Operator.FindPlayer(Local.Preferences.GetString("deviceId", Local.Device.UniqueId)))
+        ?? throw new PilotException("This device has no account yet.");
+
+    /// <summary>What the server holds for this player right now.</summary>
+    public Player OnServer => Server.Operator.Read(PlayerId);
+
     public int Launches { get; private set; }
 
     /// <summary>Starts the game for a player, and returns with the splash scene showing.</summary>
-    public static Pilot Launch(Player player)
+    public static Pilot Launch(PlayerSetup player)
     {
         var pilot = new Pilot(player);
         pilot.Start();

@@ -11,9 +11,12 @@ public sealed class PilotLog : ILogger
 
     public List<string> Errors { get; } = [];
 
+    public Exception? LastException { get; private set; }
+
     public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
         var line = formatter(state, exception);
+        LastException = exception ?? LastException;
         Lines.Enqueue(line);
         if (Lines.Count > MostLines)
             Lines.Dequeue();

@@ -1,0 +1,70 @@
+using System.ComponentModel;
+using System.Data.Common;
+using System.Diagnostics;
+using Kelmora.Engine.Desktop;
+using Microsoft.Extensions.Logging;
+using Tavik.Art;
+using Tavik.Game;
+using Tavik.Platform;
+using Tavik.Server;
+
+namespace Tavik.Desktop;
+
+/// <summary>The game in its real surroundings: a data folder, a server, a window.</summary>
+static class DesktopGame
+{
+    /// <summary>Plays until the window closes, and gives the exit code.</summary>
+    public static int Play(string dataPath, Uri? server, bool developerTools)
+    {
+        try
+        {
+            using var data = DataFolder.Open(dataPath);
+            using var log = new FileLog(data.PathOf("tavik.log"));
+            using var display = Display.Open(new() { Title = "Tavik" });
+            using var embedded = server is null ? EmbeddedServer.Start(new() { DataDirectory = data.ServerPath, Logger = log }) : null;
+            using var http = new NetworkHttp();
+            display.SetIcon(Icons.Dice);
+
+            var world = TavikGame.Launch(new()
+            {
+                Data = data,
+                Server = server ?? new Uri(embedded!.Url),
+                Http = http,
+                Clock = TimeProvider.System,
+                Seed = Random.Shared.Next(),
+                Logger = log,
+                OpenUrl = url => Open(url, log),
+                IsDrawn = true,
+                DeveloperTools = developerTools,
+            });
+            if (developerTools)
+                world.Input.Received += input => LogTap(input, log);
+            GameWindow.Run(world, display);
+            return 0;
+        }
+        catch (Exception exception) when (exception is DataFolderException or DisplayException or ContentException
+            or DbException or IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(exception.Message.ReplaceLineEndings(" "));
+            return 1;
+        }
+    }
+
+    static void LogTap(InputEvent input, ILogger log)
+    {
+        if (input is PointerUp { Point: var point })
+            log.LogDebug("Tap at {X:0},{Y:0} on {Widget}", point.X, point.Y, Input.WidgetAt(point)?.Name ?? "the world");
+    }
+
+    static void Open(string url, ILogger log)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(url) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception)
+        {
+            log.LogWarning("Nothing on this desktop opens {Url}", url);
+        }
+    }
+}

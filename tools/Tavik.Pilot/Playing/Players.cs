@@ -1,0 +1,10 @@
+namespace Tavik.Piloting;
+
+/// <summary>The usual players to start from.</summary>
+public static class Players
+{
+    public static PlayerSetup New { get; } = new();
+
+    /// <summary>A player with the tutorials behind them, at the start of a village from 1 to 7, or with all 8 completed.</summary>
+    public static PlayerSetup InVillage(int village) => new() { Village = village };
+}
