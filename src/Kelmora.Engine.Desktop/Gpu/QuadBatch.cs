@@ -35,7 +35,8 @@ sealed class QuadBatch
         var bottomRight = new Corner(centre + right - up, cell.Max, packed);
         var topRight = new Corner(centre + right + up, new(cell.Max.X, cell.Min.Y), packed);
         var bottomLeft = new Corner(centre - right - up, new(cell.Min.X, cell.Max.Y), packed);
-        corners.AddRange([topLeft, bottomLeft, bottomRight, topLeft, bottomRight, topRight]);
+        ReadOnlySpan<Corner> triangles = [topLeft, bottomLeft, bottomRight, topLeft, bottomRight, topRight];
+        corners.AddRange(triangles);
     }
 
     /// <param name="inSky">Whether the positions are directions, infinitely far away.</param>
