@@ -7,6 +7,8 @@ public sealed class Display : IDisposable
 {
     const int IconSide = 128;
 
+    static readonly string[] softwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
+
     readonly GL gl;
     readonly SceneRenderer scene;
     readonly RenderTarget frame;
@@ -24,6 +26,9 @@ public sealed class Display : IDisposable
     }
 
     public FrameStatistics Statistics { get; } = new();
+
+    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
+    public bool IsSoftware => softwareRenderers.Any(gl.GetStringS(GLEnum.Renderer).Contains);
 
     internal NativeWindow Window { get; }
 

@@ -12,6 +12,10 @@ public static class GameWindow
     /// <param name="whileMinimised">Called some ten times a second while the world stands still in the background.</param>
     public static unsafe void Run(World world, Display display, Action? whileMinimised = null)
     {
+        // High definition would halve the frame rate there. The player may still ask for it.
+        if (display.IsSoftware)
+            world.RenderSettings.Quality = Quality.Standard;
+
         using var sound = new SoundDevice(world.Audio);
         var events = new EventPump(display.Window, world);
         var pacer = new FramePacer();

@@ -31,9 +31,7 @@ static unsafe class Atlas
         gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, Side, Side, 0, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)bitmap.GetPixels());
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, 4);
         gl.GenerateMipmap(GLEnum.Texture2D);
-        gl.TextureOption(GLEnum.TextureMinFilter, GLEnum.LinearMipmapNearest);
-        gl.TextureOption(GLEnum.TextureWrapS, GLEnum.ClampToEdge);
-        gl.TextureOption(GLEnum.TextureWrapT, GLEnum.ClampToEdge);
+        gl.FilterTexture(GLEnum.LinearMipmapNearest);
         return texture;
     }
 

@@ -19,6 +19,14 @@ static unsafe class GlExtensions
 
     public static void TextureOption(this GL gl, GLEnum name, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, name, (int)value);
 
+    /// <summary>Makes the bound texture blend between its texels and stop at its edges.</summary>
+    public static void FilterTexture(this GL gl, GLEnum minification = GLEnum.Linear)
+    {
+        gl.TextureOption(GLEnum.TextureMinFilter, minification);
+        gl.TextureOption(GLEnum.TextureWrapS, GLEnum.ClampToEdge);
+        gl.TextureOption(GLEnum.TextureWrapT, GLEnum.ClampToEdge);
+    }
+
     /// <summary>Undoes whatever the UI's drawing may have left set.</summary>
     public static void RestoreDefaults(this GL gl)
     {

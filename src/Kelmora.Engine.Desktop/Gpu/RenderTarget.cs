@@ -26,6 +26,7 @@ sealed unsafe class RenderTarget(GL gl, bool multisampled = false)
         {
             gl.BindTexture(GLEnum.Texture2D, Colors);
             gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+            gl.FilterTexture();
             gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Colors, 0);
         }
         else

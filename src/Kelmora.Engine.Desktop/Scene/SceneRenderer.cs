@@ -15,6 +15,8 @@ sealed class SceneRenderer
     readonly SkyRenderer sky;
     readonly ShadowMap shadows;
     readonly RenderTarget multisampled;
+    readonly RenderTarget jagged;
+    readonly ScreenPass smoothing;
     readonly RenderSettings studioLight = new() { AmbientColor = Color.Hex(0xB4BCE4), FogStart = 1e5f, FogEnd = 2e5f };
     readonly uint uniformBuffer;
 
@@ -29,6 +31,8 @@ sealed class SceneRenderer
         sky = new(gl, quads);
         shadows = new(gl);
         multisampled = new(gl, multisampled: true);
+        jagged = new(gl);
+        smoothing = new(gl, "Smooth");
         uniformBuffer = gl.GenBuffer();
     }
 
@@ -46,9 +50,9 @@ sealed class SceneRenderer
         statistics.ShadowTriangles += shadows.Draw(list, renderer, sceneryOnly: !high);
         Upload(uniforms);
 
-        if (high)
-            multisampled.Resize(target.Width, target.Height);
-        Clear(high ? multisampled : target);
+        var draft = high ? multisampled : jagged;
+        draft.Resize(target.Width, target.Height);
+        Clear(draft);
         var shadowTaps = high ? 4 : 1;
         DrawSolid(view, shadowTaps);
         sky.DrawGradient(view, settings.Sky);
@@ -58,6 +62,8 @@ sealed class SceneRenderer
         DrawBlended(view, shadowTaps);
         if (high)
             multisampled.CopyTo(target);
+        else
+            SmoothInto(target);
         meshes.EndFrame();
     }
 
@@ -147,6 +153,15 @@ sealed class SceneRenderer
             if (item.Material.Blend == Blend.Opaque)
                 Count(renderer.Draw(item, depthOnly));
         }
+    }
+
+    void SmoothInto(RenderTarget target)
+    {
+        target.Bind();
+        gl.Disable(GLEnum.Blend);
+        gl.Disable(GLEnum.DepthTest);
+        gl.BindTexture(GLEnum.Texture2D, jagged.Colors);
+        smoothing.Draw(new Vector4(1f / target.Width, 1f / target.Height, 0, 0));
     }
 
     void Count(int triangles)

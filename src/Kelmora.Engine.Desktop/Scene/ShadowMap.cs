@@ -21,9 +21,7 @@ sealed unsafe class ShadowMap
         this.gl = gl;
         gl.BindTexture(GLEnum.Texture2D, Texture = gl.GenTexture());
         gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.DepthComponent32f, Side, Side, 0, GLEnum.DepthComponent, GLEnum.Float, null);
-        gl.TextureOption(GLEnum.TextureMinFilter, GLEnum.Linear);
-        gl.TextureOption(GLEnum.TextureWrapS, GLEnum.ClampToEdge);
-        gl.TextureOption(GLEnum.TextureWrapT, GLEnum.ClampToEdge);
+        gl.FilterTexture();
         gl.TextureOption(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer = gl.GenFramebuffer());
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, Texture, 0);

@@ -12,21 +12,11 @@ sealed class SkyRenderer(GL gl, QuadBatch quads)
     static readonly Ornament[] stars = Scatter(1400, rng => (float.RadiansToDegrees(MathF.Asin(rng.Value)), rng.Range(0.003f, 0.008f)));
     static readonly Ornament[] clouds = [.. Scatter(250, PlaceCloud).OrderBy(cloud => cloud.Elevation)];
 
-    readonly ShaderProgram program = new(gl, "Sky");
-    readonly uint noVertices = gl.GenVertexArray();
+    readonly ScreenPass gradient = new(gl, "Sky");
 
-    public void DrawGradient(in Viewpoint view, Sky sky)
-    {
-        program.Use();
-        program.SetDraw(
-        [
-            new(view.Forward, 0), new(view.Right * view.Spread.X, 0), new(view.Up * view.Spread.Y, 0),
-            sky.Zenith.ToVector(), sky.Horizon.ToVector(),
-        ]);
-        gl.Disable(GLEnum.CullFace);
-        gl.BindVertexArray(noVertices);
-        gl.DrawArrays(GLEnum.Triangles, 0, 3);
-    }
+    public void DrawGradient(in Viewpoint view, Sky sky) => gradient.Draw(
+        new(view.Forward, 0), new(view.Right * view.Spread.X, 0), new(view.Up * view.Spread.Y, 0),
+        sky.Zenith.ToVector(), sky.Horizon.ToVector());
 
     public void DrawOrnaments(in Viewpoint view, Sky sky, float rotation)
     {

@@ -15,3 +15,9 @@ float fogAt(float distance)
 {
     return skyLight.w + distance * fogColor.w;
 }
+
+// The corners of one triangle that covers the screen.
+vec2 screenCorner(int index)
+{
+    return vec2(index & 1, index >> 1) * 4.0 - 1.0;
+}

@@ -10,8 +10,7 @@ uniform vec4 draw[5];
 #ifdef VERTEX
 void main()
 {
-    // One triangle that covers the screen.
-    vec2 corner = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4.0 - 1.0;
+    vec2 corner = screenCorner(gl_VertexID);
     gl_Position = vec4(corner, 0.999999, 1.0);
     ray = FORWARD + RIGHT * corner.x + UP * corner.y;
 }
