@@ -6,7 +6,7 @@ namespace Kelmora.Engine;
 public enum FillMethod { Horizontal, Vertical, Radial }
 
 /// <summary>Shows a sprite, or nothing while it has none.</summary>
-public class Image(Sprite? sprite = null, string name = "") : Widget(name)
+public class Image(Sprite? sprite = null, string name = "") : Widget(name), IGraphic
 {
     public Sprite? Sprite { get; set; } = sprite;
 

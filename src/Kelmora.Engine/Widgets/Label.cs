@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Kelmora.Engine;
 
 /// <summary>Text that wraps and shrinks to fit its rectangle. A side that is 0 sets no limit, so a label without a size is one free line.</summary>
-public class Label(string text, TextStyle style, TextAlign align = TextAlign.Centre) : Widget
+public class Label(string text, TextStyle style, TextAlign align = TextAlign.Centre) : Widget, IGraphic
 {
     public string Text { get; set; } = text;
 

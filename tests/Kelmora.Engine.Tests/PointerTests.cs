@@ -1,0 +1,112 @@
+using System.Numerics;
+
+namespace Kelmora.Engine.Tests;
+
+public class PointerTests
+{
+    static readonly Vector2 Centre = Canvas.Size / 2;
+
+    readonly TestWorld game = new();
+
+    public PointerTests()
+    {
+        game.World.Input.WorldTapped += _ => game.Journal.Add("world");
+        game.World.Input.Panned += move => game.Journal.Add($"pan{move.Y}");
+        game.World.Input.KeyDown += key => game.Journal.Add($"key{key}");
+    }
+
+    [Fact]
+    public void The_topmost_blocking_widget_takes_a_tap_and_the_world_gets_the_rest()
+    {
+        game.Add(new Canvas(order: 1).Holding(new Widget().Fill().Blocking().As(out var blocker)));
+        game.Add(new Canvas().Holding(Button("under"), new Node().Holding(Button("over").As(out var over)), new Image().Fill()));
+
+        Assert.Equal("", Gesture(Centre));
+        blocker.Active = false;
+        Assert.Equal("over", Gesture(Centre));
+        Assert.Equal("", Gesture(Centre, new(0, 300)));
+        Assert.Equal("world", Gesture(new(10), new(0, 3)));
+        Assert.Equal("pan100", Gesture(new(10), new(0, 100)));
+        over.Interactable = false;
+        Assert.Equal("", Gesture(Centre));
+        over.Active = false;
+        Assert.Equal("under", Gesture(Centre));
+    }
+
+    [Fact]
+    public void A_control_that_slides_from_under_the_finger_is_tapped_unless_it_was_covered()
+    {
+        game.Add(new Canvas().Holding(Button("b").As(out var button), new Widget().Fill().Blocking().Hidden().As(out var blocker)));
+
+        Send(new PointerDown(Centre));
+        button.At(0, 400);
+        Assert.Equal("b", Send(new PointerUp(Centre)));
+
+        Send(new PointerDown(button.CanvasCentre));
+        blocker.Active = true;
+        Assert.Equal("", Send(new PointerUp(button.CanvasCentre)));
+    }
+
+    [Fact]
+    public void A_list_tells_taps_from_drags_clips_its_rows_and_settles_within_its_ends()
+    {
+        var rows = Enumerable.Range(0, 10).Select(row => Button($"row{row}")).ToList();
+        game.Add(new Canvas().Holding(new ScrollView(new Column().Holding(rows)).Sized(400, 600).As(out var list)));
+
+        Assert.Equal("row1", Gesture(Centre, new(0, 4)));
+        Assert.Equal("world", Gesture(rows[3].CanvasCentre));
+        Assert.Equal("", Gesture(Centre, new(0, -50)));
+        Assert.Equal(50, list.Offset.Y);
+
+        list.Velocity = new(0, 9000);
+        game.Step(120);
+        Assert.Equal(1400, list.Offset.Y);
+        Send(new Wheel(Centre, 50));
+        game.Step(120);
+        Assert.Equal(0, list.Offset.Y);
+
+        rows[0].Active = false;
+        list.ScrollTo(rows[6], align: 0.5f);
+        Assert.Equal(800, list.Offset.Y);
+        Assert.Equal("row6", Gesture(Centre));
+    }
+
+    [Theory]
+    [InlineData(true, "real copy")]
+    [InlineData(false, "copy")]
+    public void A_stand_in_lifts_a_control_above_a_blocker(bool forwards, string heard)
+    {
+        game.Add(new Canvas().Holding(new Widget().Sized(600).TopLeft().Scaled(0.5f).Holding(Button("real").BottomRight().As(out var real))));
+        var standIn = new StandIn(real) { Forwards = forwards }.OnClick(() => game.Journal.Add("copy"));
+        game.Add(new Canvas(order: 1).Holding(new Widget().Fill(40).Blocking().Holding(standIn)));
+
+        Assert.Equal(heard, Gesture(new(250, 250)));
+        Assert.Equal("", Gesture(new(190, 250)));
+    }
+
+    [Fact]
+    public void A_text_field_has_the_keyboard_only_while_focused_and_never_shows_a_password()
+    {
+        game.Add(new Canvas().Holding(new TextField(null, new(40)) { MaxLength = 4, IsPassword = true }.Sized(400).As(out var field)));
+
+        Gesture(Centre);
+        Assert.Equal("", Send(new TextTyped("a\nb😀c"), new KeyPressed("Backspace")));
+        Assert.Equal(("ab", "••"), (field.Text, field.Descendants().OfType<Label>().Single().PlainText));
+
+        Gesture(new(10));
+        Assert.Equal("keyX", Send(new TextTyped("x"), new KeyPressed("X")));
+        Assert.Equal("ab", field.Text);
+    }
+
+    Button Button(string name) => new Button().Sized(200).OnClick(() => game.Journal.Add(name));
+
+    string Gesture(Vector2 from, Vector2 move = default) => Send(new PointerDown(from), new PointerMove(from + move), new PointerUp(from + move));
+
+    string Send(params InputEvent[] events)
+    {
+        Array.ForEach(events, game.World.Input.Send);
+        game.Step();
+        Assert.Empty(game.Faults);
+        return game.Read();
+    }
+}
