@@ -1,0 +1,70 @@
+using static Tavik.Art.Skyline;
+using static Tavik.Art.Trees;
+
+namespace Tavik.Art;
+
+public sealed partial class ChapterTheme
+{
+    static ChapterTheme Canyon()
+    {
+        Color[] strata = [Color.Hex(0xC8482E), Color.Hex(0xF0884A), Color.Hex(0xD95F36), Color.Hex(0xFAC088)];
+        Paint rock = 0xD9633C, agave = Paint.Fade(0x2C8A70, 0x86D49A);
+        var blades = Plants.Grass(Paint.Fade(0xC98A3C, 0xFFE08A));
+        return new()
+        {
+            Index = 2,
+            AmbientParticlesId = "Embers",
+            Board = new(new(Color.Hex(0x6A6FE0), Color.Hex(0xFFCB94)) { CloudColor = Color.Hex(0xFFE3C8) }, Color.Hex(0xFFEBCB), Color.Hex(0xBCA0CC)),
+            Land = new()
+            {
+                Grass = Paint.Fade(0xE58A48, 0xF6B464),
+                Upland = Paint.Fade(0xD4603A, 0xEC8A4C),
+                Cliff = Paint.Fade(0x8E2C30, 0xEC7442),
+                Beach = Color.Hex(0x55303C),
+                Road = Color.Hex(0xFFE2AC),
+                Water = Paint.Glowing(Paint.Fade(0xF0401A, 0xFF9A1E)),
+                Foam = Color.Hex(0xFFE45C),
+                Drop = 1.3f,
+                TerraceHeight = 1.8f,
+            },
+            Accent = Palette.Crimson,
+            Stone = 0xE8A070,
+            Wetness = 0.2f,
+            Woodedness = 0.42f,
+            Trees =
+            [
+                Cactus(), Cactus(), Cactus().Scaled(0.7f), Rocks.Hoodoo(strata), Rocks.Hoodoo(strata).Scaled(0.7f),
+                Dead(0x7A4636).Scaled(0.8f),
+            ],
+            Shrubs =
+            [
+                Rocks.Boulder(rock), Plants.Fern(agave), Plants.Bush(Paint.Fade(0x3C9450, 0x8CD060), Palette.Pink).Scaled(0.7f),
+                Cactus().Scaled(0.4f), Rocks.Crystals(Paint.Fade(Palette.Red, Palette.Ember)).Scaled(0.55f),
+            ],
+            GroundCover =
+            [
+                blades, blades, Rocks.Pebbles(rock), Rocks.Pebbles(0xFAC088),
+                Plants.Spikes(Paint.Fade(Palette.Pine, Palette.Red)).Scaled(0.8f),
+            ],
+            Wayside =
+            [
+                Furniture.Bones(), Furniture.Totem().Scaled(0.8f), Furniture.Signpost(), Furniture.Fence(Palette.DarkWood),
+                Furniture.Barrel(),
+            ],
+            Buildings = [Houses.Tent(Palette.Cream, Palette.Teal), Houses.Tent(Palette.Sand, Palette.Crimson)],
+            Afloat = [Rocks.Boulder(0x4A2C3C).Scaled(0.7f)],
+            Sights =
+            [
+                Wonders.RockArch(strata), Wonders.Fossil(), Wonders.Falls(rock, strata[3], Palette.Flame, Palette.Ember),
+                Landmarks.Watchtower(Palette.Crimson),
+            ],
+            Skyline = m =>
+            {
+                Orb(At(m, -7, 150).Up(18), 6, Color.Hex(0xFFF6C8), Color.Hex(0xFFC890));
+                Volcano(At(m, 9, 128), 17, Color.Hex(0x8E4058), Color.Hex(0xB8869C));
+                Mesas(m, 112, 15, Color.Hex(0xD8705C), Color.Hex(0xF0A078));
+                Mesas(m, 88, 10, Color.Hex(0xDC5A36), Color.Hex(0xFAA868));
+            },
+        };
+    }
+}
