@@ -13,7 +13,7 @@ public sealed partial class ChapterTheme
         return new()
         {
             Index = 5,
-            AmbientParticlesId = "Leaves",
+            Weather = Art.Weather.AutumnLeaves,
             Board = new(new(Color.Hex(0x4A9CE8), Color.Hex(0xFFE2B0)) { CloudColor = Color.Hex(0xFFF2DC) }, Color.Hex(0xFFEAC4), Color.Hex(0xB8ACD4)),
             Land = new()
             {

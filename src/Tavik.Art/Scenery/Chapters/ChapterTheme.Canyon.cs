@@ -13,7 +13,7 @@ public sealed partial class ChapterTheme
         return new()
         {
             Index = 2,
-            AmbientParticlesId = "Embers",
+            Weather = Art.Weather.Embers,
             Board = new(new(Color.Hex(0x6A6FE0), Color.Hex(0xFFCB94)) { CloudColor = Color.Hex(0xFFE3C8) }, Color.Hex(0xFFEBCB), Color.Hex(0xBCA0CC)),
             Land = new()
             {

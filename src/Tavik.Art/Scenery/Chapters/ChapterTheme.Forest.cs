@@ -13,7 +13,7 @@ public sealed partial class ChapterTheme
         return new()
         {
             Index = 1,
-            AmbientParticlesId = "Fireflies",
+            Weather = Art.Weather.Fireflies,
             Board = new(new(Color.Hex(0x2FA8D8), Color.Hex(0xC4F0C8)), Color.Hex(0xFFF0BE), Color.Hex(0x8CB8C8), 26),
             Land = new()
             {

@@ -12,7 +12,7 @@ public sealed partial class ChapterTheme
         return new()
         {
             Index = 0,
-            AmbientParticlesId = "Petals",
+            Weather = Art.Weather.Petals,
             Board = new(new(Color.Hex(0x2385F5), Color.Hex(0xB4E6FF)), Color.Hex(0xFFF1D6), Color.Hex(0xA4B8E4)),
             Land = new()
             {

@@ -14,7 +14,7 @@ public sealed partial class ChapterTheme
         return new()
         {
             Index = 6,
-            AmbientParticlesId = "Seeds",
+            Weather = Art.Weather.Wind,
             Board = new(new(Color.Hex(0x2A6CD8), Color.Hex(0xD0E4FA)) { Clouds = 0.6f }, Color.Hex(0xFFF4E2), Color.Hex(0xA0B2E0)),
             Land = new()
             {

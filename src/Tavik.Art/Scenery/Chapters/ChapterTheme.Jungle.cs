@@ -12,7 +12,7 @@ public sealed partial class ChapterTheme
         return new()
         {
             Index = 7,
-            AmbientParticlesId = "Butterflies",
+            Weather = Art.Weather.Pollen,
             Board = new(new(Color.Hex(0x129CF0), Color.Hex(0xB0F6EC)), Color.Hex(0xFFF4D0), Color.Hex(0x98C0DC)),
             Land = new()
             {

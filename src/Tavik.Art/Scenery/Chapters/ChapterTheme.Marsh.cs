@@ -13,7 +13,7 @@ public sealed partial class ChapterTheme
         return new()
         {
             Index = 4,
-            AmbientParticlesId = "Wisps",
+            Weather = Art.Weather.Wisps,
             Board = new(new(Color.Hex(0x171450), Color.Hex(0x7660BC)) { Stars = 1, Clouds = 0.2f, CloudColor = Color.Hex(0x8C78CC) }, Color.Hex(0xD4E0FF), Color.Hex(0x948CD8), 22, 84),
             Land = new()
             {

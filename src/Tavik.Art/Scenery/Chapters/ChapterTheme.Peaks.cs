@@ -12,7 +12,7 @@ public sealed partial class ChapterTheme
         return new()
         {
             Index = 3,
-            AmbientParticlesId = "Snow",
+            Weather = Art.Weather.Snow,
             Board = new(new(Color.Hex(0x3A5CDC), Color.Hex(0xD2DAFF)) { Stars = 0.25f }, Color.Hex(0xFFEEE4), Color.Hex(0x9CB0F0)),
             Land = new()
             {

@@ -7,17 +7,17 @@ public sealed partial class ChapterTheme
 
     public required int Index { get; init; }
 
-    /// <summary>The name of what drifts through the air.</summary>
-    public required string AmbientParticlesId { get; init; }
+    /// <summary>What drifts through the air.</summary>
+    public required ParticleEffect Weather { get; init; }
 
-    public required Mood Board { get; init; }
+    public required Atmosphere Board { get; init; }
 
-    public Mood Battle => Board with { FogStart = 26, FogEnd = 76 };
+    public Atmosphere Battle => Board with { FogStart = 26, FogEnd = 76 };
 
-    public Mood Village => Board with { FogStart = 48, FogEnd = 110 };
+    public Atmosphere Village => Board with { FogStart = 48, FogEnd = 110 };
 
     /// <summary>The same place under an angry sky.</summary>
-    public Mood Boss => new(
+    public Atmosphere Boss => new(
         new(Color.Lerp(Board.Sky.Zenith, Color.Hex(0x2A1250), 0.8f), Color.Lerp(Board.Sky.Horizon, Color.Hex(0xC8507A), 0.72f))
         {
             CloudColor = Color.Hex(0x6B3A7E),

@@ -1,16 +1,16 @@
 namespace Tavik.Art;
 
 /// <summary>The far skyline. It is painted with its own light and haze, so that its foot melts into the fog of the land before it.</summary>
-public static class Backdrop
+public static class Horizon
 {
     static readonly Material Painted = new() { Unlit = true, Fogged = false, CastsShadow = false };
     static readonly Vector3 TowardSun = Vector3.Normalize(new(-0.7f, 0.6f, 0.35f));
     static readonly System.Collections.Concurrent.ConcurrentDictionary<(int, Color), Mesh> Skylines = [];
 
     /// <summary>A chapter's skyline, 80 to 140 units towards -Z. It keeps that far from the camera, wherever the camera goes.</summary>
-    public static Node Create(ChapterTheme theme, Mood mood) =>
-        new MeshNode(Skylines.GetOrAdd((theme.Index, mood.FogColor), _ => new(() => Paint(theme, mood.FogColor))), Painted)
-            .Named("Backdrop")
+    public static Node Create(ChapterTheme theme, Atmosphere atmosphere) =>
+        new MeshNode(Skylines.GetOrAdd((theme.Index, atmosphere.FogColor), _ => new(() => Paint(theme, atmosphere.FogColor))), Painted)
+            .Named("Horizon")
             .EachFrame((skyline, _) =>
             {
                 if (Camera.Main is { } camera)
