@@ -3,6 +3,8 @@ namespace Tavik.Art;
 /// <summary>A piece of scenery that stands on the pen, with the room it takes.</summary>
 public sealed record Prop(float Radius, float Height, Action<MeshBuilder> Draw)
 {
+    static readonly Func<Prop, Mesh> Alone = Meshes.Keyed<Prop>((m, prop) => prop.Draw(m));
+
     /// <summary>Whether it leans in the wind.</summary>
     public bool Sways { get; init; }
 
@@ -11,6 +13,9 @@ public sealed record Prop(float Radius, float Height, Action<MeshBuilder> Draw)
 
     /// <summary>A part that moves, such as a mill's sails, in the prop's own space.</summary>
     public Func<Node>? Moving { get; init; }
+
+    /// <summary>The prop as an object of its own. Its mesh is kept for good, so the prop should be a static.</summary>
+    public Node Create() => new MeshNode(Alone(this)).Holding(Moving is null ? [] : [Moving()]);
 
     public Prop Scaled(float scale) => new(Radius * scale, Height * scale, m => Draw(m.Scaled(scale)))
     {
