@@ -15,7 +15,7 @@ public sealed record NormalEnemyReward
     public DailyMissionsInfo dailyMissionsInfo = new();
 }
 
-/// <summary>Reply of collectBossReward.</summary>
+/// <summary>Reply of collectBossReward. The new card may join above level 1, so it carries the levels too.</summary>
 public sealed record BossEnemyReward
 {
     public int goldReward;
@@ -28,6 +28,7 @@ public sealed record BossEnemyReward
     public int completedVillages;
     public int playerStars;
     public string newCardID = "";
+    public CardsLevel cardsLevel = new();
     public PlayerCardBackendInfo[] cards = [];
     public PlayerPetBackendInfo[] pets = [];
     public TownInfo townInfo = new();

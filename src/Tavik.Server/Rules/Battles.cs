@@ -58,6 +58,7 @@ static class Battles
             completedVillages = player.CompletedVillages,
             playerStars = player.Stars,
             newCardID = reward.newCardID,
+            cardsLevel = call.CardsLevel,
             cards = call.CardItems,
             pets = call.PetItems,
             townInfo = call.TownInfo,
