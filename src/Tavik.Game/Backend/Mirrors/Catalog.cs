@@ -1,0 +1,103 @@
+namespace Tavik.Game;
+
+/// <summary>The backend's items: the cards' base stats, and the gem packs and special packs sold for real money.</summary>
+public sealed partial class Catalog : EssentialSingleton<Catalog>
+{
+    const int Tries = 5;
+    const string RealMoney = "RM";
+
+    static readonly string[] catalogs = ["All"];
+    static readonly PerLaunch<Items> items = new(() => new());
+
+    public static ref bool loaded => ref items.Value.Loaded;
+
+    public static Dictionary<string, CardData> cards => items.Value.Cards;
+
+    public static List<SmartPack> smartPacks => items.Value.SmartPacks;
+
+    /// <summary>The gem packs, smallest first.</summary>
+    public static List<CurrencyPack> hcPacks => items.Value.GemPacks;
+
+    public static CardData GetCard(string id) => cards[id];
+
+    public static SmartPack? GetSmartPack(string id) => smartPacks.Find(pack => pack.id == id);
+
+    protected override void OnStart() => Spawn(Load);
+
+    protected override void DestroyBehaviour() => loaded = false;
+
+    static async Task Load()
+    {
+        while (!BackendUtils.IsLoggedIn || !PlayerProfile.loaded)
+            await Time.Delay(100);
+
+        foreach (var name in catalogs)
+        {
+            if (await TryRead($"{name}_{Const.backendVersion}"))
+                continue;
+
+            // Without its cards every battle would fail, so the game does not open.
+            UIInternetProblemPopup.Existing?.ShowPopup();
+            return;
+        }
+
+        hcPacks.Sort((a, b) => a.amount.CompareTo(b.amount));
+        loaded = true;
+    }
+
+    static async Task<bool> TryRead(string version)
+    {
+        for (var i = 0; i < Tries && !quitting; i++)
+        {
+            try
+            {
+                await Read(version);
+                return true;
+            }
+            catch (Exception failure)
+            {
+                Log.Error($"Could not read the catalog {version}: {failure.Message}");
+            }
+
+            await Time.Delay(2000);
+        }
+
+        return false;
+    }
+
+    static async Task Read(string version)
+    {
+        cards.Clear();
+        smartPacks.Clear();
+        hcPacks.Clear();
+        List<string> productIds = [];
+        var reply = await BackendUtils.GetCatalogItems(new() { catalogVersion = version });
+        foreach (var item in reply.catalog)
+        {
+            switch (item.itemClass)
+            {
+                case "card":
+                    cards[item.itemId] = CardData.From(item);
+                    break;
+                case "smartpack":
+                    smartPacks.Add(SmartPack.From(item));
+                    productIds.Add(item.itemId);
+                    break;
+                case "hcpack":
+                    hcPacks.Add(CurrencyPack.From(item));
+                    productIds.Add(item.itemId);
+                    break;
+            }
+        }
+
+        Purchaser.Instance.InitializePurchasing([.. productIds]);
+    }
+
+    sealed class Items
+    {
+        public readonly Dictionary<string, CardData> Cards = new(16);
+        public readonly List<SmartPack> SmartPacks = new(1);
+        public readonly List<CurrencyPack> GemPacks = new(6);
+        public bool Loaded;
+    }
+}
