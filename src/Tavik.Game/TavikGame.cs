@@ -1,6 +1,3 @@
-using Tavik.Art;
-using Tavik.Platform;
-
 namespace Tavik.Game;
 
 /// <summary>Puts the game together.</summary>
@@ -36,5 +33,7 @@ public static class TavikGame
         Services.Provide<ISaveFile>(saveFile);
         Services.Provide<IPreferences>(preferences);
         Services.Provide<IDevice>(new DesktopDevice(host.Data, host.OpenUrl));
+        Services.Provide<IBackendClient>(new BackendClient(host.Http, host.Server));
+        Services.Provide<IAnalytics>(new AnalyticsFile(new(host.Data, "analytics.jsonl")));
     }
 }

@@ -1,7 +1,11 @@
+using Tavik.Game;
+
 namespace Kelmora.Utils;
 
 public static partial class Utils
 {
+    public static string GetDeviceID() => Local.Device.UniqueId;
+
     public static string GetSocialType() => "Google Play";
 
     public static float ClampAngle(float angle, float min, float max) => Math.Clamp(angle switch

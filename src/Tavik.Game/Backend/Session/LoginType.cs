@@ -1,0 +1,3 @@
+namespace Tavik.Game;
+
+public enum LoginType { deviceId, social, custom }

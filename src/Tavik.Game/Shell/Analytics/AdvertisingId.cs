@@ -1,0 +1,3 @@
+namespace Tavik.Game;
+
+public sealed record AdvertisingId(bool enabled, string type, string id);
