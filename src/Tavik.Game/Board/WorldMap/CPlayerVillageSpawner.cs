@@ -1,0 +1,13 @@
+namespace Tavik.Game;
+
+// PENDING
+public sealed class CPlayerVillageSpawner : SceneSingleton<CPlayerVillageSpawner>
+{
+    public void SetVillage()
+    {
+    }
+
+    public void ChangeTerrainState(bool aState)
+    {
+    }
+}

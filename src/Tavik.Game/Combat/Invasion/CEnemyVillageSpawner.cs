@@ -1,0 +1,9 @@
+namespace Tavik.Game;
+
+// PENDING
+public sealed class CEnemyVillageSpawner : SceneSingleton<CEnemyVillageSpawner>
+{
+    public void DeleteVillage()
+    {
+    }
+}

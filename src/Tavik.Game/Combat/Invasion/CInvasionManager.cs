@@ -1,0 +1,7 @@
+namespace Tavik.Game;
+
+// PENDING
+public sealed class CInvasionManager : SceneSingleton<CInvasionManager>
+{
+    public bool _readyForAttack;
+}

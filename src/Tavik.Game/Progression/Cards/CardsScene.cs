@@ -1,0 +1,9 @@
+namespace Tavik.Game;
+
+// PENDING
+public static class CardsScene
+{
+    public static void Build(GameStage stage)
+    {
+    }
+}

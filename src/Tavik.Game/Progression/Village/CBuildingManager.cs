@@ -1,0 +1,9 @@
+namespace Tavik.Game;
+
+// PENDING
+public sealed class CBuildingManager : SceneSingleton<CBuildingManager>
+{
+    public void FirstLoadBuildingStatus()
+    {
+    }
+}
