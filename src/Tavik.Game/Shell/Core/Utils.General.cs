@@ -26,6 +26,22 @@ public static partial class Utils
         return (int)MathF.Round(factor * standing / playerCount);
     }
 
+    /// <summary>Slides a scroll view sideways to an offset in a third of a second, during which the player cannot move it.</summary>
+    public static IEnumerator<Wait> AnimateScroller(ScrollView scroller, float target)
+    {
+        scroller.Interactable = false;
+        scroller.StopMovement();
+        var (start, startTime) = (scroller.Offset, Time.Now);
+        for (var progress = 0f; progress < 1;)
+        {
+            progress = Maths.Clamp01((float)(Time.Now - startTime) * 3);
+            scroller.Offset = Vector2.Lerp(start, start with { X = target }, progress);
+            yield return Wait.Frame;
+        }
+
+        scroller.Interactable = true;
+    }
+
     /// <summary>Has no effect: only the player closes the game.</summary>
     public static void Quit()
     {
