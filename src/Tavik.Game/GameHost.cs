@@ -1,5 +1,4 @@
 using Microsoft.Extensions.Logging;
-using Tavik.Platform;
 
 namespace Tavik.Game;
 

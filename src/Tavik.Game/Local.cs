@@ -1,5 +1,3 @@
-using Tavik.Platform;
-
 namespace Tavik.Game;
 
 /// <summary>Short names for what the game keeps on, and asks of, its device.</summary>

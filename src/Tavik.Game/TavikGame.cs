@@ -8,7 +8,7 @@ public static class TavikGame
     {
         var world = new World(new()
         {
-            Scenes = [new("Splash", () => new Node("Splash"))],
+            Scenes = [new("Splash", SplashScene.Build), new("Game", GameScene.Build), new("Ending", EndingScene.Build)],
             Clock = host.Clock,
             Seed = host.Seed,
             Logger = host.Logger,
@@ -16,7 +16,7 @@ public static class TavikGame
         });
         SoundBank.Register(world.Audio);
         ProvidePlatform(world, host);
-        world.Scenes.Load(0);
+        world.Scenes.Load(SceneIndex.Splash);
         return world;
     }
 

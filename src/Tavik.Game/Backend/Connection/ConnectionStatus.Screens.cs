@@ -3,7 +3,7 @@ namespace Tavik.Game;
 // The overlay and its screens.
 public sealed partial class ConnectionStatus
 {
-    const string SupportAddress = "support@tavik.example";
+    public const string SupportAddress = "support@tavik.example";
 
     public required Node overlayCanvas;
 

@@ -11,7 +11,16 @@ public sealed class AssetManager : AutoSingleton<AssetManager>
     const int ZoneDigits = 2;
     const int PetPrefixLength = 7;
 
-    public readonly ColorsData colors = new();
+    public readonly SpritesData sprites = new();
+
+    /// <summary>The gold and gem icons are drawn in their own colours, so they take no tint.</summary>
+    public readonly ColorsData colors = new()
+    {
+        rarityColors = [.. Enum.GetValues<CConstants.Rarity>().Select(rarity => Hue.OfRarity((int)rarity).Main)],
+        iconHC = Color.White,
+        iconSC = Color.White,
+    };
+
     public CEnemyData[] _bossesData = [];
     public CEnemyData[] _boardBossesData = [];
     public CEnemyData[][] _enemyData = [];

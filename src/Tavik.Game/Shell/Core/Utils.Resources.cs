@@ -20,6 +20,14 @@ public static partial class Utils
         _ => "Not found",
     };
 
+    public static Sprite? GetResourceStoreIconByUID(string uid) => uid switch
+    {
+        "hc" => AssetManager.Instance.sprites.hcStoreIcon,
+        "sc" => AssetManager.Instance.sprites.scStoreIcon,
+        "dice" => AssetManager.Instance.sprites.diceIcon,
+        _ => null,
+    };
+
     public static CConstants.StoreZone GetStoreZoneByUID(string uid) => uid switch
     {
         "hc" => CConstants.StoreZone.HC,

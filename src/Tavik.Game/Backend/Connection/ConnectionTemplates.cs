@@ -1,0 +1,62 @@
+namespace Tavik.Game;
+
+/// <summary>The connectivity gate, with the screens of its overlay.</summary>
+public static class ConnectionTemplates
+{
+    static ConnectionStatus Gate => ConnectionStatus.Instance!;
+
+    public static Node ConnectivityGate(Uri server)
+    {
+        var debugText = Ui.Text("", Fonts.Body).Plain();
+        Node[] screens = [.. Enum.GetValues<CSSreen>().Select(screen => Screen(screen, debugText))];
+        return new Node("Connectivity gate")
+            .Holding(new Canvas("System screens", CanvasOrder.System).Hidden().Holding(screens).As(out var overlay))
+            .With(new ConnectionStatus
+            {
+                overlayCanvas = overlay,
+                screens = screens,
+                debugText = debugText,
+                hosts = [new Uri(server, "/tavik/").AbsoluteUri],
+                classesToRemove = [typeof(MyProfile), typeof(TitleData), typeof(Catalog)],
+            });
+    }
+
+    static Popup Screen(CSSreen screen, Label debugText) => screen switch
+    {
+        CSSreen.NewVersion => Notice.Create(
+            "New version", Hue.Green, Icons.Gift,
+            "A fresh Tavik has come into harbour! Update the game to go on with your adventure.",
+            Ui.Button("Update").OnClick(() => Gate.OnClickStore())),
+        CSSreen.NotConnected => Notice.Create(
+            "No connection", Hue.Violet, Icons.Offline,
+            "We can't reach the server. The game is paused, and goes on by itself as soon as the way is clear.",
+            WaitingTemplates.Spinner(110, Hue.Violet.Main),
+            Ui.Text("Reconnecting...", Fonts.Body.Colored(Hue.Violet.Dark)).Sized(380, 140)),
+        CSSreen.UnderMaintenance => Notice.Create(
+            "Back soon", Hue.Orange, Icons.Hammer,
+            "Our builders are mending the roads. Your progress is safe, so please come back in a little while.",
+            QuitButton()),
+        CSSreen.DebugPopup => Notice.Create("Something broke", Hue.Red, Icons.Warning, debugText, QuitButton()),
+        CSSreen.OtherLogin => Notice.Create(
+            "Two of you?", Hue.Teal, Icons.Key,
+            "This account is being played on another device. Reconnect to carry on here.",
+            Ui.Button("Reconnect").OnClick(() => Gate.OnClickOtherLogin())),
+        CSSreen.AccountExist => AccountExists(),
+        _ => Notice.Create(
+            "Account suspended", Hue.Red, Icons.Lock,
+            $"This account has been barred from Tavik. If you think that is a mistake, write to {ConnectionStatus.SupportAddress}.",
+            QuitButton()),
+    };
+
+    static Popup AccountExists()
+    {
+        // The message has a name in yellow, which needs outlined letters to be read on cream.
+        var choice = new UIAccountExistPopup { message = Ui.Text("", 42) };
+        return Notice.Create(
+            "Account found", Hue.Teal, Icons.Person, choice.message,
+            Ui.Button("No", Hue.Red, 340).OnClick(choice.OnClickNoAnotherAccount),
+            Ui.Button("Yes", Hue.Green, 340).OnClick(choice.OnClickYesAnotherAccount)).With(choice);
+    }
+
+    static Button QuitButton() => Ui.Button("Quit", Hue.Blue).OnClick(() => Gate.OnClickNoSpace());
+}
