@@ -17,6 +17,7 @@ public static class ShellScene
             new Node("Fog").With(new CFogManager { _enviromentData = CEnviromentTypeData.Default }),
             new Node("Camera shake").With(new CCameraShake { _normalShakeAmplitude = 0.3f, _defaultShakeAmplitude = 2.2f }),
             new Node("View switcher").With(ViewSwitcher(stage, fade.Get<CameraFade>(), black)),
+            new Node("Drag threshold").With(new DragThreshold()),
             new Node("Start-up").With(new CFirstLoaderManager()));
     }
 

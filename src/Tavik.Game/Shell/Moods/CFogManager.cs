@@ -15,13 +15,13 @@ public sealed class CFogManager : SceneSingleton<CFogManager>
 
     public void SetInvasionFog(int tVillageIndex) => Apply(_enviromentData.Village(tVillageIndex).Theme.Village);
 
-    public void SetStealFog() => Apply(Mood.Steal);
+    public void SetStealFog() => Apply(Atmosphere.Steal);
 
-    public void SetWorldMapFog() => Apply(Mood.WorldMap);
+    public void SetWorldMapFog() => Apply(Atmosphere.WorldMap);
 
     protected override void OnStart() => SetBoardFog();
 
-    static void Apply(Mood mood)
+    static void Apply(Atmosphere mood)
     {
         var settings = World.Current.RenderSettings;
         (settings.FogStart, settings.FogEnd, settings.FogColor) = (mood.FogStart, mood.FogEnd, mood.FogColor);

@@ -15,9 +15,9 @@ public sealed class CSkyBoxManager : SceneSingleton<CSkyBoxManager>
 
     public void SetInvasionSkyBox(int tVillageIndex) => Apply(_enviromentData.Village(tVillageIndex).Theme.Village);
 
-    public void SetStealSkyBox() => Apply(Mood.Steal);
+    public void SetStealSkyBox() => Apply(Atmosphere.Steal);
 
-    public void SetWorldMapSkyBox() => Apply(Mood.WorldMap);
+    public void SetWorldMapSkyBox() => Apply(Atmosphere.WorldMap);
 
     protected override void OnStart()
     {
@@ -25,7 +25,7 @@ public sealed class CSkyBoxManager : SceneSingleton<CSkyBoxManager>
         SetBoardSkyBox();
     }
 
-    static void Apply(Mood mood)
+    static void Apply(Atmosphere mood)
     {
         var settings = World.Current.RenderSettings;
         (settings.Sky, settings.SunColor, settings.AmbientColor) = (mood.Sky, mood.SunColor, mood.AmbientColor);
