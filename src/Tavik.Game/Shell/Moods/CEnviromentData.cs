@@ -4,6 +4,4 @@ namespace Tavik.Game;
 public sealed partial class CEnviromentData(ChapterTheme theme)
 {
     public ChapterTheme Theme => theme;
-
-    public string _ambientParticlesID => theme.AmbientParticlesId;
 }
