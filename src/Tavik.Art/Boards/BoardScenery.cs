@@ -62,7 +62,7 @@ sealed class BoardScenery
         foreach (var sight in sights)
         {
             var beyond = float.Hypot(x - sight.Position.X, z - sight.Position.Z) - sight.Radius;
-            var level = Math.Clamp(inland, 0.7f - beyond, Math.Max(3.2f, 3.2f + beyond * 2));
+            var level = Math.Clamp(inland, Math.Min(3, 0.7f - beyond), Math.Max(3.2f, 3.2f + beyond * 2));
             inland = Maths.Lerp(inland, level, Math.Min(1, freedom * 3));
         }
 
