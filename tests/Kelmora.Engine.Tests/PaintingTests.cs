@@ -33,7 +33,8 @@ public sealed class PaintingTests : IDisposable
         game.Add(new Canvas().Holding(new Label(text, new(120)).Sized(400, 200).TopLeft(200, 200)));
         Draw();
 
-        var inked = screen.Pixels.Index().Where(pixel => pixel.Item.Alpha > 64).Select(pixel => Math.DivRem(pixel.Index, screen.Width)).ToList();
+        var inked = screen.Pixels.Index().Where(pixel => pixel.Item.Alpha > 64).Select(pixel => Math.DivRem(pixel.Index, screen.Width))
+            .ToList();
         Assert.InRange(inked.Min(at => at.Remainder) / Scale, 200, 240);
         Assert.InRange(inked.Max(at => at.Remainder) / Scale, 560, 600);
         Assert.All(inked, at => Assert.InRange(at.Quotient / Scale, 196, 404));

@@ -76,7 +76,8 @@ public class PointerTests
     [InlineData(false, "copy")]
     public void A_stand_in_lifts_a_control_above_a_blocker(bool forwards, string heard)
     {
-        game.Add(new Canvas().Holding(new Widget().Sized(600).TopLeft().Scaled(0.5f).Holding(Button("real").BottomRight().As(out var real))));
+        game.Add(new Canvas().Holding(new Widget().Sized(600).TopLeft().Scaled(0.5f)
+            .Holding(Button("real").BottomRight().As(out var real))));
         var standIn = new StandIn(real) { Forwards = forwards }.OnClick(() => game.Journal.Add("copy"));
         game.Add(new Canvas(order: 1).Holding(new Widget().Fill(40).Blocking().Holding(standIn)));
 
@@ -98,9 +99,31 @@ public class PointerTests
         Assert.Equal("ab", field.Text);
     }
 
+    [Fact]
+    public void A_grid_closes_up_behind_an_inactive_cell()
+    {
+        var grid = new Grid(2, 200, 200, gap: 20) { CentresLastRow = true }.TopLeft();
+        game.Add(new Canvas().Holding(grid.Holding(Button("a"), Button("b").Hidden(), Button("c"), Button("d").As(out var last))));
+
+        Assert.Equal("c", Gesture(new(320, 100)));
+        Assert.Equal((new Vector2(210, 320), new Vector2(420)), (last.CanvasCentre, grid.ActualSize));
+    }
+
+    [Fact]
+    public void A_billboard_follows_its_model_and_is_gone_behind_the_camera()
+    {
+        var camera = game.Add(new Camera().Aimed(new(0, 0, 10), Vector3.Zero));
+        var model = game.Add(new Node().At(2, 0).Holding(new Billboard().At(0, 3).Holding(Button("sign"))));
+
+        Assert.Equal("sign", Gesture(camera.ToCanvas(new(2, 3, 0))!.Value));
+        model.At(0, -3, 20);
+        Assert.Equal("world", Gesture(Centre));
+    }
+
     Button Button(string name) => new Button().Sized(200).OnClick(() => game.Journal.Add(name));
 
-    string Gesture(Vector2 from, Vector2 move = default) => Send(new PointerDown(from), new PointerMove(from + move), new PointerUp(from + move));
+    string Gesture(Vector2 from, Vector2 move = default) =>
+        Send(new PointerDown(from), new PointerMove(from + move), new PointerUp(from + move));
 
     string Send(params InputEvent[] events)
     {

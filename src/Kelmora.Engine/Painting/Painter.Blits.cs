@@ -71,8 +71,9 @@ public sealed partial class Painter
         Blit(raster.Image, whole, rect, tint);
         canvas.Restore();
 
-        SKRect Part(SKRect of) =>
-            method == FillMethod.Horizontal ? of with { Right = of.Left + of.Width * amount } : of with { Top = of.Bottom - of.Height * amount };
+        SKRect Part(SKRect of) => method == FillMethod.Horizontal
+            ? of with { Right = of.Left + of.Width * amount }
+            : of with { Top = of.Bottom - of.Height * amount };
     }
 
     static SKPath Wedge(float degrees)

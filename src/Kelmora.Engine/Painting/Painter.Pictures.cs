@@ -60,7 +60,8 @@ public sealed partial class Painter
     /// <summary>Draws a text and tells where its letters lie.</summary>
     internal SKRect DrawText(in TextBlock block, float alpha)
     {
-        var reach = SKRect.Inflate(SKRect.Create(block.Box.X, block.Box.Y), block.Box.X > 0 ? 0 : TextReach, block.Box.Y > 0 ? 0 : TextReach);
+        var box = block.Box;
+        var reach = SKRect.Inflate(SKRect.Create(box.X, box.Y), box.X > 0 ? 0 : TextReach, box.Y > 0 ? 0 : TextReach);
         if (block.Text.Length == 0 || !IsInView(reach))
             return default;
         var key = (block, Density);

@@ -10,7 +10,10 @@ public sealed partial class Painter : IDisposable
     float pixelScale;
     Brush brush;
 
-    /// <summary>The pixels that a picture needs for each unit of the widget being drawn. It moves in octaves, so scaling rarely changes it.</summary>
+    /// <summary>
+    /// The pixels that a picture needs for each unit of the widget being drawn. It moves in octaves, so scaling
+    /// rarely changes it.
+    /// </summary>
     public float Density
     {
         get

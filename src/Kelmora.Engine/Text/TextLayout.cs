@@ -46,7 +46,8 @@ sealed partial class TextLayout
     // The leading above the first line and below the last may stick out of the box.
     bool Fits => (block.Box.X <= 0 || Width <= block.Box.X) && (block.Box.Y <= 0 || Height - LineHeight + Size <= block.Box.Y);
 
-    public static SKFont CreateFont(float size) => new(Typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+    public static SKFont CreateFont(float size) =>
+        new(Typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
     /// <summary>The room added after each letter, so that fattened letters do not run together.</summary>
     public float Tracking(TextRun run) => 1.7f * (block.Style.Weight + (run.Bold ? BoldWeight : 0)) - 0.008f;

@@ -35,7 +35,8 @@ public class Canvas : Widget
             stack.Insert(stack.FindLastIndex(IsAbove) + 1, this);
     }
 
-    bool IsAbove(Canvas other) => Order != other.Order ? Order > other.Order : TreePath(this).AsSpan().SequenceCompareTo(TreePath(other)) > 0;
+    bool IsAbove(Canvas other) =>
+        Order != other.Order ? Order > other.Order : TreePath(this).AsSpan().SequenceCompareTo(TreePath(other)) > 0;
 
     static int[] TreePath(Node node) =>
         node.Parent is { } parent ? [.. TreePath(parent), parent.Children.TakeWhile(child => child != node).Count()] : [];

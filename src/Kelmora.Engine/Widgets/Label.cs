@@ -2,9 +2,14 @@ using SkiaSharp;
 
 namespace Kelmora.Engine;
 
-/// <summary>Text that wraps and shrinks to fit its rectangle. A side that is 0 sets no limit, so a label without a size is one free line.</summary>
+/// <summary>
+/// Text that wraps and shrinks to fit its rectangle. A side that is 0 sets no limit, so a label without a size is
+/// one free line.
+/// </summary>
 public class Label(string text, TextStyle style, TextAlign align = TextAlign.Centre) : Widget, IGraphic
 {
+    Color? color;
+
     public string Text { get; set; } = text;
 
     public TextStyle Style { get; set; } = style;
@@ -28,8 +33,6 @@ public class Label(string text, TextStyle style, TextAlign align = TextAlign.Cen
 
     /// <summary>Where the letters lay when they were last drawn.</summary>
     private protected SKRect Letters { get; private set; }
-
-    Color? color;
 
     protected internal override void Draw(Painter painter, Vector2 size) =>
         Letters = painter.DrawText(new(Text, IsRich, Style, Color.WithAlpha(1), Align, Wraps, size), Color.A);

@@ -43,7 +43,7 @@ public sealed class Slider(Sprite? track, Sprite fill, float inset = 0) : Image(
     {
         base.Draw(painter, size);
         var inner = size - new Vector2(2 * inset);
-        var width = Value > 0 ? Math.Max(inner.X * Value / MaxValue, inner.Y * 0.6f) : 0;
+        var width = Value > 0 ? Math.Max(inner.X * Value / MaxValue, inner.Y * 0.9f) : 0;
         if (FillSprite.Caps > 0)
             painter.DrawSprite(FillSprite, SKRect.Create(inset, inset, width, inner.Y), Color.White);
         else

@@ -1,6 +1,9 @@
 namespace Kelmora.Engine;
 
-/// <summary>Lies exactly over another control, draws it there and passes taps on: a way to lift one control above a blocking panel.</summary>
+/// <summary>
+/// Lies exactly over another control, draws it there and passes taps on: a way to lift one control above a
+/// blocking panel.
+/// </summary>
 public sealed class StandIn(Widget target) : Button(null, target.Name)
 {
     public Widget Target { get; } = target;

@@ -14,7 +14,10 @@ public partial class Widget(string name = "") : Node(name)
     /// <summary>A point of this widget, from (0, 0) at its top left to (1, 1).</summary>
     public Vector2 Origin { get; set; } = new(0.5f);
 
-    /// <summary>The share of the parent's size that is added to <see cref="Size"/>: (1, 1) fills it, and a negative size is then a margin.</summary>
+    /// <summary>
+    /// The share of the parent's size that is added to <see cref="Size"/>: (1, 1) fills it, and a negative size is
+    /// then a margin.
+    /// </summary>
     public Vector2 Stretch { get; set; }
 
     /// <summary>Whether the children are cut off at the widget's edges, for the eye and for the finger.</summary>

@@ -38,7 +38,10 @@ public static class WidgetExtensions
 
         public T BottomRight(float x = 0, float y = 0) => widget.Pin(1, 1, -x, -y);
 
-        /// <summary>Moves the origin to the centre and leaves the widget in place, so that it pops and turns about its middle. Size it first.</summary>
+        /// <summary>
+        /// Moves the origin to the centre and leaves the widget in place, so that it pops and turns about its middle.
+        /// Size it first.
+        /// </summary>
         public T Pivoted()
         {
             var shift = new Vector2(0.5f) - widget.Origin;

@@ -8,21 +8,25 @@ public static partial class Icons
 {
     public static readonly Sprite Heart = Icon(DrawHeart);
 
-    public static readonly Sprite HeartBroken = Icon(s => s.Solid(HeartShape, Hue.Slate, 8).Line("M50 26L41 42L57 54L45 68L50 86", Palette.Ink, 6));
+    public static readonly Sprite HeartBroken = Icon(s => s
+        .Solid(HeartShape, Hue.Slate, 8).Line("M50 26L41 42L57 54L45 68L50 86", Palette.Ink, 6));
 
     public static readonly Sprite Heal = Icon(s => s.Solid(HeartShape, Hue.Green, 8).Line("M50 39V65M37 52H63", Hue.Green.Dark, 16)
         .Line("M50 39V65M37 52H63", Color.White, 11).Shine("M17 37Q17 26 27 23"));
 
     public static readonly Sprite Shield = Icon(s => DrawShield(s, Hue.Steel, Hue.Blue).Put(DrawStar, 50, 46, 0.38f));
 
-    public static readonly Sprite ShieldEmpty = Icon(s => s.Line(ShieldShape, Palette.Ink, 9).Fade(ShieldShape, Hue.Night.Main, Hue.Slate.Main));
+    public static readonly Sprite ShieldEmpty = Icon(s => s
+        .Line(ShieldShape, Palette.Ink, 9).Fade(ShieldShape, Hue.Night.Main, Hue.Slate.Main));
 
     public static readonly Sprite PhysicalAttack = Icon(s => s.Put(b => DrawSword(b, Hue.Orange), 51, 49, 1.08f, 45));
 
-    public static readonly Sprite PhysicalDefense = Icon(s => DrawShield(s, Hue.Gold, Hue.Orange).Line("M33 50L50 37L67 50", Color.White, 8));
+    public static readonly Sprite PhysicalDefense =
+        Icon(s => DrawShield(s, Hue.Gold, Hue.Orange).Line("M33 50L50 37L67 50", Color.White, 8));
 
     public static readonly Sprite MagicAttack = Icon(s => s
-        .Solid("M92 7C84 26 90 28 92 34C80 44 80 56 73 70A34 34 0 1 1 25 30C36 22 46 22 56 10C58 16 60 20 62 22C72 18 80 14 92 7Z", Hue.Violet, 7)
+        .Solid("M92 7C84 26 90 28 92 34C80 44 80 56 73 70A34 34 0 1 1 25 30C36 22 46 22 56 10C58 16 60 20 62 22C72 18 80 14 92 7Z",
+            Hue.Violet, 7)
         .Glow(Circle(42, 59, 28), new(42, 59), 28, Hue.Pink.Light).Fill(Shape.Star(42, 59, 22, 7, 4).Rounded(1), Color.White));
 
     public static readonly Sprite MagicDefense = Icon(s => s
@@ -35,13 +39,15 @@ public static partial class Icons
 
     public static readonly Sprite Skull = Icon(DrawSkull);
 
-    public static readonly Sprite Boss = Icon(s => s.Solid(Horn, Hue.Red, 4).Solid(Horn.Mirrored(), Hue.Red, 4).Put(DrawSkull, 50, 57, 0.84f)
+    public static readonly Sprite Boss = Icon(s => s
+        .Solid(Horn, Hue.Red, 4).Solid(Horn.Mirrored(), Hue.Red, 4).Put(DrawSkull, 50, 57, 0.84f)
         .Fill(Circle(37, 58, 4) + Circle(63, 58, 4), Hue.Red.Main).Line("M24 44L45 53M76 44L55 53", Palette.Ink, 6));
 
     public static readonly Sprite Catapult = Icon(s => s
         .Tube("M70 68L26 30", Hue.Wood, 9).Solid(Circle(27, 20, 13), Hue.Steel, 4).Solid("M7 20L40 34Q32 48 18 42Q6 36 7 20Z", Hue.Wood, 4)
         .Tube("M46 70L64 36L82 70", Hue.Wood, 8).Solid(Circle(64, 37, 6), Hue.Red, 2).Solid(Rect(9, 66, 84, 12, 4), Hue.Wood, 4)
-        .Solid(Circle(28, 80, 12), Hue.Slate, 3).Solid(Circle(74, 80, 12), Hue.Slate, 3).Fill(Circle(28, 80, 4) + Circle(74, 80, 4), Hue.Gold.Main));
+        .Solid(Circle(28, 80, 12), Hue.Slate, 3).Solid(Circle(74, 80, 12), Hue.Slate, 3)
+        .Fill(Circle(28, 80, 4) + Circle(74, 80, 4), Hue.Gold.Main));
 
     public static readonly Sprite Steal = Icon(s => Bag(s, Hue.Gold)
         .Fill("M12 52Q30 46 50 53Q70 46 88 52L89 66Q72 80 50 68Q28 80 11 66Z", Palette.Ink)
@@ -80,9 +86,11 @@ public static partial class Icons
 
     static void DrawSkull(Sketch s) => s
         .Solid(Oval(50, 44, 39, 35) + Rect(29, 60, 42, 31, 9), Hue.White, 6)
-        .Ink(Oval(34, 50, 11, 12) + Oval(66, 50, 11, 12)).Ink(((Shape)"M50 63L54 70H46Z").Rounded(1.5f)).Line("M43 81V91M57 81V91", Palette.Ink, 4);
+        .Ink(Oval(34, 50, 11, 12) + Oval(66, 50, 11, 12)).Ink(((Shape)"M50 63L54 70H46Z").Rounded(1.5f))
+        .Line("M43 81V91M57 81V91", Palette.Ink, 4);
 
     static void DrawFlame(Sketch s) => s
-        .Solid("M48 6C70 18 68 34 68 40Q76 36 77 28C96 56 84 93 50 93C18 93 6 62 26 36Q28 44 33 46C32 30 50 24 48 6Z", Hue.Orange with { Light = Hue.Red.Main })
+        .Solid("M48 6C70 18 68 34 68 40Q76 36 77 28C96 56 84 93 50 93C18 93 6 62 26 36Q28 44 33 46C32 30 50 24 48 6Z",
+            Hue.Orange with { Light = Hue.Red.Main })
         .Fade("M52 44C60 58 70 62 69 74C68 92 33 92 32 74C32 62 48 58 52 44Z", Hue.Gold.Main, Color.Hex(0xFFFBC8));
 }

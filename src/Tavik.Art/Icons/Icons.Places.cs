@@ -11,7 +11,8 @@ public static partial class Icons
         var awning = Enumerable.Range(0, 5).Aggregate((Shape)"M19 11H81L92.5 38H7.5Z", (cloth, i) => cloth + Circle(16 + 17 * i, 38, 8.5f));
         s.Solid(Rect(16, 36, 68, 54, 3), Hue.Wood).Fill(Rect(24, 44, 52, 24), Hue.Wood.Deep).Solid(Rect(10, 68, 80, 22, 4), Hue.Wood, 4);
         s.Solid(awning, Hue.Red, 4).Inside(awning, () => s
-            .Fade("M31.5 10H44L41.5 38V50H24.5V38ZM56 10H68.5L75.5 38V50H58.5V38Z", Color.White, Hue.Cream.Main)).Put(DrawCoin, 50, 72, 0.36f);
+            .Fade("M31.5 10H44L41.5 38V50H24.5V38ZM56 10H68.5L75.5 38V50H58.5V38Z", Color.White, Hue.Cream.Main))
+            .Put(DrawCoin, 50, 72, 0.36f);
     });
 
     public static readonly Sprite Deck = Icon(s => s
@@ -19,7 +20,8 @@ public static partial class Icons
         .Put(c => DrawCard(c, Hue.Blue), 50, 49, 0.86f));
 
     public static readonly Sprite Board = Icon(s => s
-        .Solid(((Shape)"M50 50L90 68V75L50 92L10 75V68Z").Rounded(3), Hue.Wood, 3).Bevel(((Shape)"M50 50L90 68L50 84L10 68Z").Rounded(3), Hue.Green, 3)
+        .Solid(((Shape)"M50 50L90 68V75L50 92L10 75V68Z").Rounded(3), Hue.Wood, 3)
+        .Bevel(((Shape)"M50 50L90 68L50 84L10 68Z").Rounded(3), Hue.Green, 3)
         .Put(DrawDie, 50, 40, 0.74f, 10));
 
     public static readonly Sprite Village = Icon(s => s
@@ -48,13 +50,16 @@ public static partial class Icons
         .Solid(Rect(14, 4, 13, 38, 4), Hue.Steel, 4).Solid(Rect(73, 4, 13, 38, 4), Hue.Steel, 4), 46, 54, 0.88f, 38));
 
     public static readonly Sprite Bonfire = Icon(s => s
-        .Put(DrawFlame, 50, 41, 0.78f).Tube("M16 72L84 86", Hue.Wood, 13).Tube("M84 72L16 86", Hue.Wood, 13).Fill(Circle(16, 86, 4), Hue.Cream.Main));
+        .Put(DrawFlame, 50, 41, 0.78f).Tube("M16 72L84 86", Hue.Wood, 13).Tube("M84 72L16 86", Hue.Wood, 13)
+        .Fill(Circle(16, 86, 4), Hue.Cream.Main));
 
     public static readonly Sprite Flag = Icon(s => s
-        .Solid("M24 16C46 4 58 28 88 16L78 36L88 54C58 66 46 42 24 54Z", Hue.Red).Tube("M21 14V89", Hue.Wood, 8).Solid(Circle(21, 12, 6), Hue.Gold, 2));
+        .Solid("M24 16C46 4 58 28 88 16L78 36L88 54C58 66 46 42 24 54Z", Hue.Red).Tube("M21 14V89", Hue.Wood, 8)
+        .Solid(Circle(21, 12, 6), Hue.Gold, 2));
 
     public static readonly Sprite Missions = Icon(s => s
-        .Solid(Rect(16, 13, 68, 79, 9), Hue.Wood, 4).Bevel(Rect(23, 22, 54, 62, 4), Hue.Cream, 3).Solid(Rect(35, 7, 30, 15, 5), Hue.Steel, 3)
+        .Solid(Rect(16, 13, 68, 79, 9), Hue.Wood, 4).Bevel(Rect(23, 22, 54, 62, 4), Hue.Cream, 3)
+        .Solid(Rect(35, 7, 30, 15, 5), Hue.Steel, 3)
         .Line("M29 40L34 45L42 34M29 58L34 63L42 52", Hue.Green.Dark, 5).Line("M50 41H70M50 58H70M50 73H70M33 73H38", Hue.Wood.Main, 5));
 
     public static readonly Sprite Calendar = Icon(s => s

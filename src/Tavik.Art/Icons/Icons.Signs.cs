@@ -44,7 +44,8 @@ public static partial class Icons
         .Solid(((Shape)"M50 17L86 80H14Z").Rounded(8), Hue.Gold, 6).Line("M50 35V57", Palette.Ink, 10).Ink(Circle(50, 72, 6)));
 
     public static readonly Sprite Settings = Icon(s => s.Solid(
-        Enumerable.Range(0, 4).Aggregate(Circle(50, 50, 33), (gear, i) => gear + Rect(40, 6, 20, 88, 5).Turned(45 * i)) - Circle(50, 50, 15), Hue.Steel));
+        Enumerable.Range(0, 4).Aggregate(Circle(50, 50, 33), (gear, i) => gear + Rect(40, 6, 20, 88, 5).Turned(45 * i))
+            - Circle(50, 50, 15), Hue.Steel));
 
     public static readonly Sprite Menu = Icon(s => s.Tube("M19 23H81M19 50H81M19 77H81", Hue.White, 15));
 
@@ -53,7 +54,8 @@ public static partial class Icons
         .Ink(Circle(50, 61, 7.5f)).Line("M50 62V76", Palette.Ink, 7));
 
     public static readonly Sprite Ad = Icon(s => s
-        .Tube("M34 9L50 25L66 9", Hue.Steel, 5).Solid(Rect(8, 25, 84, 64, 14), Hue.Violet).Fade(Rect(17, 34, 66, 44, 8), Hue.Violet.Deep, Hue.Violet.Dark)
+        .Tube("M34 9L50 25L66 9", Hue.Steel, 5).Solid(Rect(8, 25, 84, 64, 14), Hue.Violet)
+        .Fade(Rect(17, 34, 66, 44, 8), Hue.Violet.Deep, Hue.Violet.Dark)
         .Fill(((Shape)"M43 45L62 56L43 67Z").Rounded(3), Color.White));
 
     public static readonly Sprite Sound = Icon(s => s
@@ -63,7 +65,8 @@ public static partial class Icons
         s.Solid(Oval(25, 78, 16, 13) + Oval(71, 69, 16, 13) + "M31 20L87 8V68H77V30L41 38V78H31Z", Hue.Pink));
 
     public static readonly Sprite Bell = Icon(s => s.Solid(Circle(50, 82, 10), Hue.Orange, 3)
-        .Solid(Circle(50, 13, 7) + ((Shape)"M14 75C28 62 20 18 50 18C80 18 72 62 86 75Z").Rounded(3), Hue.Gold, 6).Shine("M34 46Q35 32 42 27", 4.5f));
+        .Solid(Circle(50, 13, 7) + ((Shape)"M14 75C28 62 20 18 50 18C80 18 72 62 86 75Z").Rounded(3), Hue.Gold, 6)
+        .Shine("M34 46Q35 32 42 27", 4.5f));
 
     public static readonly Sprite Pencil = Icon(s => s.Put(p => p
         .Solid("M37 74H63L50 102Z", Hue.Cream, 0).Ink("M44 90H56L50 102Z").Solid(Rect(37, -2, 26, 24, 7), Hue.Pink, 0)
@@ -84,7 +87,8 @@ public static partial class Icons
     public static readonly Sprite Mail = Icon(s => s
         .Solid(Rect(8, 21, 84, 60, 9), Hue.Cream).Line("M12 26L50 56L88 26", Palette.Ink, 4).Solid(Circle(50, 55, 8), Hue.Red, 2));
 
-    static Sprite Arrow(float degrees, Hue hue) => Icon(s => s.Solid(((Shape)"M50 13L84 50H63V85H37V50H16Z").Rounded(5).Turned(degrees), hue));
+    static Sprite Arrow(float degrees, Hue hue) =>
+        Icon(s => s.Solid(((Shape)"M50 13L84 50H63V85H37V50H16Z").Rounded(5).Turned(degrees), hue));
 
     static void DrawCloud(Sketch s) => s.Solid(Rect(7, 46, 86, 34, 17) + Circle(42, 43, 23) + Circle(67, 48, 16), Hue.White, 7);
 }

@@ -30,13 +30,15 @@ public static partial class Icons
 
     public static readonly Sprite DicePair = Icon(s => s.Put(DrawDie, 66, 36, 0.64f, 16).Put(DrawDie, 37, 62, 0.72f, -10));
 
-    public static readonly Sprite DicePile = Icon(s => s.Put(DrawDie, 50, 32, 0.6f, 8).Put(DrawDie, 28, 68, 0.56f, -14).Put(DrawDie, 72, 69, 0.56f, 12));
+    public static readonly Sprite DicePile = Icon(s => s
+        .Put(DrawDie, 50, 32, 0.6f, 8).Put(DrawDie, 28, 68, 0.56f, -14).Put(DrawDie, 72, 69, 0.56f, 12));
 
     public static readonly Sprite Star = Icon(DrawStar);
 
     public static readonly Sprite StarEmpty = Icon(s => s.Line(StarShape, Palette.Ink, 9).Fade(StarShape, Hue.Night.Main, Hue.Slate.Main));
 
-    public static readonly Sprite StarCracked = Icon(s => s.Solid(StarShape, Hue.Red, 7).Line("M60 22L46 40L59 52L44 64L50 80M59 52L74 56", Palette.Ink, 5));
+    public static readonly Sprite StarCracked = Icon(s => s
+        .Solid(StarShape, Hue.Red, 7).Line("M60 22L46 40L59 52L44 64L50 80M59 52L74 56", Palette.Ink, 5));
 
     public static readonly Sprite Card = Icon(s => s.Put(c => DrawCard(c, Hue.Blue), 50, 50, 0.98f, 9));
 
@@ -55,7 +57,8 @@ public static partial class Icons
         .Solid(Rect(10, 32, 80, 20, 5), Hue.Red, 4).Solid(Rect(43, 30, 14, 61, 2), Hue.Gold, 3));
 
     public static readonly Sprite Key = Icon(s => s.Put(k => k
-        .Solid(Circle(50, 22, 22) + Rect(43, 30, 14, 72, 6) + Rect(50, 70, 24, 10, 3) + Rect(50, 88, 24, 10, 3) - Circle(50, 21, 10), Hue.Gold, 4),
+        .Solid(Circle(50, 22, 22) + Rect(43, 30, 14, 72, 6) + Rect(50, 70, 24, 10, 3) + Rect(50, 88, 24, 10, 3) - Circle(50, 21, 10),
+            Hue.Gold, 4),
         48, 48, 0.95f, -42));
 
     public static readonly Sprite Trophy = Icon(s => s
@@ -64,7 +67,8 @@ public static partial class Icons
         .Fill(Shape.Star(51, 34, 12, 5.5f).Rounded(1), Hue.Gold.Dark).Shine("M33 18V34", 4));
 
     public static readonly Sprite Crown = Icon(s => s
-        .Solid(((Shape)"M18 76L10 30L33 48L50 20L67 48L90 30L82 76Z").Rounded(2) + Circle(50, 18, 7) + Circle(12, 28, 6) + Circle(88, 28, 6), Hue.Gold)
+        .Solid(((Shape)"M18 76L10 30L33 48L50 20L67 48L90 30L82 76Z")
+            .Rounded(2) + Circle(50, 18, 7) + Circle(12, 28, 6) + Circle(88, 28, 6), Hue.Gold)
         .Solid(Rect(15, 72, 70, 13, 5), Hue.Gold, 4).Bevel(Shape.Star(50, 55, 11, 8, 2), Hue.Red, 3));
 
     public static readonly Sprite Xp = Icon(s => s
@@ -83,17 +87,21 @@ public static partial class Icons
 
     static void DrawGlint(Sketch s) => s.Solid("M50 2Q58 42 98 50Q58 58 50 98Q42 58 2 50Q42 42 50 2Z", Hue.White, 0);
 
-    static void DrawStar(Sketch s) => s.Solid(StarShape, Hue.Gold, 7).Fill(Shape.Star(50, 52, 22, 11).Rounded(2), Hue.Gold.Light.WithAlpha(0.7f))
+    static void DrawStar(Sketch s) =>
+        s.Solid(StarShape, Hue.Gold, 7).Fill(Shape.Star(50, 52, 22, 11).Rounded(2), Hue.Gold.Light.WithAlpha(0.7f))
         .Shine("M43 32L49 20", 4.5f);
 
     static void DrawCoin(Sketch s) => s
-        .Solid(Circle(50, 50, 43), Hue.Gold, 6).Fill(Circle(50, 49, 31), Hue.Gold.Dark).Fade(Circle(50, 51, 29), Color.Hex(0xFFA412), Hue.Gold.Main)
-        .Fill(Shape.Star(50, 54, 19, 9).Rounded(2), Hue.Gold.Dark).Fade(Shape.Star(50, 51, 19, 9).Rounded(2), Color.Hex(0xFFFBC8), Hue.Gold.Light)
+        .Solid(Circle(50, 50, 43), Hue.Gold, 6).Fill(Circle(50, 49, 31), Hue.Gold.Dark)
+        .Fade(Circle(50, 51, 29), Color.Hex(0xFFA412), Hue.Gold.Main)
+        .Fill(Shape.Star(50, 54, 19, 9).Rounded(2), Hue.Gold.Dark)
+        .Fade(Shape.Star(50, 51, 19, 9).Rounded(2), Color.Hex(0xFFFBC8), Hue.Gold.Light)
         .Shine("M17 36Q22 23 34 17", 4.5f);
 
     static void DrawGem(Sketch s) => s
         .Solid("M27 16H73L94 41L50 90L6 41Z", Hue.Cyan, 0)
-        .Fill("M6 41H31L50 90Z", Hue.Blue.Main).Fill("M69 41H94L50 90Z", Hue.Blue.Dark).Fade("M31 41H69L50 90Z", Hue.Cyan.Main, Hue.Cyan.Dark)
+        .Fill("M6 41H31L50 90Z", Hue.Blue.Main).Fill("M69 41H94L50 90Z", Hue.Blue.Dark)
+        .Fade("M31 41H69L50 90Z", Hue.Cyan.Main, Hue.Cyan.Dark)
         .Fill("M50 16L69 41H31Z", Color.Hex(0xE9FEFF)).Fill("M73 16L94 41H69Z", Hue.Cyan.Main).Fill("M27 16L31 41H6Z", Hue.Blue.Light)
         .Fill(Shape.Star(31, 41, 14, 3.5f, 4), Color.White);
 
@@ -119,7 +127,8 @@ public static partial class Icons
             var top = Oval(x, y - 2, radius, radius * 0.42f);
             var side = top + Rect(x - radius, y - 2, 2 * radius, 8) + top.Moved(0, 8);
             s.Line(side, Palette.Ink, i == 0 || i == coins - 1 ? 8 : 7).Fade(side, Hue.Gold.Main, Hue.Gold.Dark.Lighter(0.1f));
-            s.Fade(top, Hue.Gold.Light, Hue.Gold.Main.Lighter(0.25f)).Line(Oval(x, y - 2, radius * 0.6f, radius * 0.22f), Hue.Gold.Main, 2.5f);
+            s.Fade(top, Hue.Gold.Light, Hue.Gold.Main.Lighter(0.25f))
+                .Line(Oval(x, y - 2, radius * 0.6f, radius * 0.22f), Hue.Gold.Main, 2.5f);
         }
 
         return s;
@@ -132,11 +141,11 @@ public static partial class Icons
 
     static void Hoard(Sketch s, Hue hue, Action<Sketch> treasure)
     {
-        s.Solid("M14 56L18 20Q19 10 30 10H70Q81 10 82 20L86 56Z", hue).Fill("M24 52L26 20H74L76 52Z", hue.Deep);
-        foreach (var (x, y) in ((float, float)[])[(50, 32), (35, 42), (66, 41), (22, 53), (78, 53), (50, 50)])
-            s.Put(treasure, x, y, 0.34f, x - 50);
-        s.Solid(Rect(11, 58, 78, 33, 5), hue).Solid(Rect(8, 56, 84, 10, 3) + Rect(19, 58, 10, 33) + Rect(71, 58, 10, 33), Hue.Gold, 3)
-            .Solid(Rect(42, 59, 16, 19, 5), Hue.Gold, 3).Line("M50 66V71", Palette.Ink, 5);
+        Shape lid = "M14 56L18 20Q19 10 30 10H70Q81 10 82 20L86 56Z";
+        s.Solid(lid, hue).Fill("M23 54L26 19H74L77 54Z", hue.Deep).Glow(lid, new(50, 44), 40, Hue.Gold.Light);
+        s.Put(treasure, 29, 49, 0.38f, -20).Put(treasure, 71, 49, 0.38f, 20).Put(treasure, 50, 40, 0.48f);
+        s.Solid("M12 60H88L84 91H16Z", hue).Line("M17 78H83", hue.Dark, 2.5f).Solid(Rect(8, 58, 84, 9, 4), Hue.Gold, 3);
+        s.Solid(Circle(50, 69, 10), Hue.Gold, 3).Line("M50 66V72", Palette.Ink, 5).Put(DrawGlint, 84, 20, 0.26f);
     }
 
     static void Crate(Sketch s, Hue hue) => s

@@ -17,7 +17,8 @@ public sealed class Burst(IReadOnlyList<Sprite> pieces, IReadOnlyList<Color> col
         new([Paper, Paper, Paper, Skin.Sparkle], [Palette.Yellow, Palette.Pink, Palette.Sky, Palette.Lime, Palette.Orange], 64, reach)
         { Seconds = 2.4f, Gravity = 300, PieceSize = 48 };
 
-    public static Burst Sparks(float reach = 220, Color? color = null) => new([Skin.Sparkle], [color ?? Hue.Gold.Light, Color.White], 14, reach);
+    public static Burst Sparks(float reach = 220, Color? color = null) =>
+        new([Skin.Sparkle], [color ?? Hue.Gold.Light, Color.White], 14, reach);
 
     /// <summary>A fountain of one icon, such as coins.</summary>
     public static Burst Of(Sprite icon, int count = 16, float reach = 380) =>
@@ -43,7 +44,8 @@ public sealed class Burst(IReadOnlyList<Sprite> pieces, IReadOnlyList<Color> col
             var flown = reach * (0.3f + 0.7f * Scatter(i, 2)) * Maths.Damp(6, time);
             var point = size / 2 + new Vector2(Maths.Cos(angle), Maths.Sin(angle)) * flown + new Vector2(0, Gravity * time * (time - 0.6f));
             var scale = (0.6f + 0.4f * Scatter(i, 3)) * Math.Min(1, left * 3);
-            painter.DrawSprite(pieces[i % pieces.Count], point, PieceSize, scale, angle + time * 700 * (Scatter(i, 4) - 0.5f), colors[i % colors.Count]);
+            painter.DrawSprite(pieces[i % pieces.Count], point, PieceSize, scale, angle + time * 700 * (Scatter(i, 4) - 0.5f),
+                colors[i % colors.Count]);
         }
     }
 }

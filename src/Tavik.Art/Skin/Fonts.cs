@@ -20,7 +20,8 @@ public static class Fonts
     public static readonly TextStyle Title = Heading with { Size = 72, Shadow = 0.085f, Foot = Color.Hex(0xFFF0CC) };
 
     /// <summary>Golden capitals for a triumph.</summary>
-    public static readonly TextStyle Banner = Title with { Size = 124, Weight = 0.03f, Color = Color.Hex(0xFFF59A), Foot = Color.Hex(0xFFB030) };
+    public static readonly TextStyle Banner =
+        Title with { Size = 124, Weight = 0.03f, Color = Color.Hex(0xFFF59A), Foot = Color.Hex(0xFFB030) };
 
     /// <summary>Dark text for cream panels and speech bubbles.</summary>
     public static readonly TextStyle Body = new(44) { Color = Color.Hex(0x4A3358), LineHeight = 1.28f, Icons = Icons.Named };

@@ -31,7 +31,8 @@ public readonly record struct Shape(SKPath Path)
     /// <summary>The area that a round pen of a width covers along this shape.</summary>
     public Shape Stroked(float width)
     {
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width };
+        (pen.StrokeCap, pen.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
         var stroke = pen.GetFillPath(Path, 8);
         return new(stroke.Simplify() ?? stroke);
     }

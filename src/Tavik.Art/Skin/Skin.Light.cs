@@ -3,7 +3,8 @@ namespace Tavik.Art;
 // Backgrounds and light. The white ones are meant to be tinted.
 public static partial class Skin
 {
-    public static readonly Sprite Glow = Sprite.Drawn(100, 100, canvas => new Sketch(canvas).Glow(Shape.Circle(50, 50, 50), new(50), 50, Color.White));
+    public static readonly Sprite Glow =
+        Sprite.Drawn(100, 100, canvas => new Sketch(canvas).Glow(Shape.Circle(50, 50, 50), new(50), 50, Color.White));
 
     public static readonly Sprite Rays = Sprite.Drawn(100, 100, canvas => new Sketch(canvas)
         .Glow(Sunburst(new(50), 52, 14), new(50), 50, Color.White)
@@ -11,14 +12,16 @@ public static partial class Skin
 
     public static readonly Sprite Disc = Sprite.Drawn(100, 100, canvas => new Sketch(canvas).Fill(Shape.Circle(50, 50, 49), Color.White));
 
-    public static readonly Sprite Ring = Sprite.Drawn(100, 100, canvas => new Sketch(canvas).Line(Shape.Circle(50, 50, 44), Color.White, 10));
+    public static readonly Sprite Ring =
+        Sprite.Drawn(100, 100, canvas => new Sketch(canvas).Line(Shape.Circle(50, 50, 44), Color.White, 10));
 
     public static readonly Sprite Sparkle = Sprite.Drawn(100, 100, canvas => new Sketch(canvas)
         .Glow(Shape.Circle(50, 50, 40), new(50), 40, Color.White.WithAlpha(0.5f))
         .Fill("M50 2Q55 45 98 50Q55 55 50 98Q45 55 2 50Q45 45 50 2Z", Color.White));
 
     /// <summary>Solid at the top and clear at the bottom.</summary>
-    public static readonly Sprite Shade = Sketch.Elastic((s, size) => s.Fade(Shape.Inset(size, 0, 0), Color.White, Color.White.WithAlpha(0)));
+    public static readonly Sprite Shade =
+        Sketch.Elastic((s, size) => s.Fade(Shape.Inset(size, 0, 0), Color.White, Color.White.WithAlpha(0)));
 
     /// <summary>Clear in the middle and solid at the edges.</summary>
     public static readonly Sprite Vignette = Sketch.Elastic((s, size) =>
@@ -44,12 +47,10 @@ public static partial class Skin
         }
     });
 
-    static Shape Sunburst(Vector2 centre, float radius, int rays) => Shape.Polygon(
-    [
-        .. Enumerable.Range(0, rays).SelectMany(ray => (Vector2[])
-        [
-            centre,
-            .. ((float[])[ray - 0.23f, ray + 0.23f]).Select(at => centre + new Vector2(Maths.Sin(360 * at / rays), Maths.Cos(360 * at / rays)) * radius),
-        ]),
-    ]);
+    static Shape Sunburst(Vector2 centre, float radius, int rays)
+    {
+        return Shape.Polygon([.. Enumerable.Range(0, rays).SelectMany(ray => (Vector2[])[centre, Rim(ray - 0.23f), Rim(ray + 0.23f)])]);
+
+        Vector2 Rim(float ray) => centre + new Vector2(Maths.Sin(360 * ray / rays), Maths.Cos(360 * ray / rays)) * radius;
+    }
 }

@@ -65,12 +65,13 @@ public static partial class Skin
     /// <summary>The frame of a rarity, from 0 (common) to 4 (legendary).</summary>
     public static Sprite RarityFrame(int rarity) => Frame(Hue.OfRarity(rarity));
 
-    /// <summary>An arched banner with forked tails. Its text belongs in the upper four fifths, between the tails.</summary>
+    /// <summary>A banner with forked tails. Its text belongs in the upper four fifths, between the tails.</summary>
     public static Sprite Ribbon(Hue hue) => Of(hue, bleed: 18, (s, size) =>
     {
         var (w, h) = (size.X, size.Y);
         var end = h * 0.5f;
-        var tail = Shape.Polygon(new(8, h * 0.27f), new(end * 1.7f, h * 0.27f), new(end * 1.7f, h - 8), new(8, h - 8), new(h * 0.24f, h * 0.61f));
+        var tail = Shape.Polygon(new(8, h * 0.27f), new(end * 1.7f, h * 0.27f), new(end * 1.7f, h - 8), new(8, h - 8),
+            new(h * 0.24f, h * 0.61f));
         var fold = Shape.Polygon(new(end, h * 0.76f), new(end * 1.7f, h * 0.76f), new(end * 1.7f, h - 8));
         var band = Shape.Rect(end, Ink, w - 2 * end, h * 0.78f - Ink, h * 0.12f);
         var shaded = new Hue(hue.Main, Color.Lerp(hue.Main, hue.Dark, 0.7f), hue.Dark);

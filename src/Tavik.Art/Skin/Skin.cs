@@ -32,7 +32,8 @@ public static partial class Skin
         .Fill(Shape.Inset(size, 5, 32), Hue.White.Dark)
         .Fill(Shape.Rect(5, 14, size.X - 10, size.Y - 19, 26), Color.White));
 
-    public static Sprite Button(Hue hue) => Of(hue, bleed: 16, (s, size) => Key(s, size, hue, Math.Min(Math.Min(size.X, size.Y) * 0.32f, 58)));
+    public static Sprite Button(Hue hue) =>
+        Of(hue, bleed: 16, (s, size) => Key(s, size, hue, Math.Min(Math.Min(size.X, size.Y) * 0.32f, 58)));
 
     public static Sprite RoundButton(Hue hue) => Of(hue, bleed: 16, (s, size) => Key(s, size, hue, Math.Min(size.X, size.Y) / 2));
 
@@ -73,10 +74,11 @@ public static partial class Skin
     static void Gloss(Sketch s, Vector2 size, Hue hue, float inset)
     {
         var height = size.Y - 2 * inset;
+        var indent = inset + height * 0.28f;
+        var streak = Shape.Rect(indent, inset + height * 0.12f, size.X - 2 * indent, height * 0.2f, height * 0.1f);
         s.Fill(Shape.Inset(size, inset, size.Y / 2), hue.Dark)
             .Fade(Shape.Inset(size, inset, size.Y / 2, foot: height * 0.13f), hue.Light, hue.Main, to: 0.8f)
-            .Fill(Shape.Rect(inset + height * 0.28f, inset + height * 0.12f, size.X - 2 * inset - height * 0.56f, height * 0.2f, height * 0.1f),
-                Color.White.WithAlpha(0.5f));
+            .Fill(streak, Color.White.WithAlpha(0.5f));
     }
 
     // Painters know a sprite by its identity, so each kind is made once for each hue.

@@ -5,7 +5,7 @@ public static partial class Ui
     /// <summary>Green says yes, gold is the screen's main action, blue is neutral and red is a refusal or a danger.</summary>
     public static Button Button(string text, Hue? hue = null, float width = 420, float height = 140) =>
         Pressable(Skin.Button(hue ??= Hue.Green), RichText.Strip(text)).Sized(width, height)
-            .Holding(Text(text, Fonts.On(hue, height * 0.4f)).Fill(height * 0.18f, 10, height * 0.18f, 14 + Skin.LipOf(height)));
+            .Holding(Text(text, Fonts.On(hue, height * 0.43f)).Fill(height * 0.18f, 10, height * 0.18f, 14 + Skin.LipOf(height)));
 
     /// <summary>A button that shows a price. Change it with <c>Caption.Text = Ui.Price(..)</c>.</summary>
     public static Button PriceButton(string icon, string price, Hue? hue = null, float width = 340, float height = 120) =>

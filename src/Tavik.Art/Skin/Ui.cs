@@ -4,7 +4,8 @@ namespace Tavik.Art;
 public static partial class Ui
 {
     /// <summary>One free line until it is given a size; then it wraps and shrinks to fit.</summary>
-    public static Label Text(string text, TextStyle? style = null, TextAlign align = TextAlign.Centre) => new(text, style ?? Fonts.Normal, align);
+    public static Label Text(string text, TextStyle? style = null, TextAlign align = TextAlign.Centre) =>
+        new(text, style ?? Fonts.Normal, align);
 
     public static Label Text(string text, float size, TextAlign align = TextAlign.Centre) => new(text, Fonts.Normal.Sized(size), align);
 
@@ -15,7 +16,8 @@ public static partial class Ui
 
     public static Image Tile(float width, float height, Hue? hue = null) => new Image(Skin.Tile(hue ?? Hue.Cream)).Sized(width, height);
 
-    public static Image Showcase(float width, float height, Hue? hue = null) => new Image(Skin.Showcase(hue ?? Hue.Blue)).Sized(width, height);
+    public static Image Showcase(float width, float height, Hue? hue = null) =>
+        new Image(Skin.Showcase(hue ?? Hue.Blue)).Sized(width, height);
 
     public static Image Well(float width, float height) => new Image(Skin.Well).Sized(width, height);
 
@@ -48,7 +50,8 @@ public static partial class Ui
             .Sized(width, height);
 
     /// <summary>A throbbing red dot on its parent's top right corner, with a mark or a count.</summary>
-    public static Captioned RedDot(string text = "!") => Tag(text, Hue.Red, 58, 58).Named("RedDot").TopRight(-14, -16).Pivoted().Pulsing(0.08f);
+    public static Captioned RedDot(string text = "!") =>
+        Tag(text, Hue.Red, 58, 58).Named("RedDot").TopRight(-14, -16).Pivoted().Pulsing(0.08f);
 
     public static Slider Bar(Hue? hue = null, float width = 600, float height = 56) =>
         new Slider(Skin.Track, Skin.BarFill(hue ?? Hue.Green), inset: Math.Min(7, height / 5)).Sized(width, height);

@@ -21,7 +21,8 @@ public sealed class UiKit : IGallerySection
         Line(Ui.Pill(Icons.Gold, "12,450"), Ui.Pill(Icons.Gem, "320"), Ui.Pill(Icons.Dice, "24/30")),
         Ui.Ribbon("Daily Deals"),
         Line(Ui.Button("Collect"), Ui.Button("ROLL!", Hue.Gold, 500, 190)),
-        Line(Ui.PriceButton("gem", "250", Hue.Violet, 300), Ui.Button("Later", Hue.Red, 300, 120), Disabled(Ui.PriceButton("gold", "9,900"))),
+        Line(Ui.PriceButton("gem", "250", Hue.Violet, 300), Ui.Button("Later", Hue.Red, 300, 120),
+            Disabled(Ui.PriceButton("gold", "9,900"))),
         Line(
             Ui.IconButton("Missions", Icons.Missions, caption: "Missions").Holding(Ui.RedDot("2")),
             Ui.IconButton("Pets", Icons.Pet, Hue.Teal),
@@ -29,7 +30,9 @@ public sealed class UiKit : IGallerySection
             Ui.RoundButton("More", Icons.Plus, Hue.Green, 80),
             Ui.CloseButton(),
             Ui.Tag("NEW")),
-        Line(Filled(Ui.Bar(Hue.Green, 460), 0.7f).Holding(Ui.Text("7/10", Fonts.Small)), Filled(Ui.Bar(Hue.Red, 300, 36), 0.04f), Timer(0.7f)),
+        Line(
+            Filled(Ui.Bar(Hue.Green, 460), 0.7f).Holding(Ui.Text("7/10", Fonts.Small)),
+            Filled(Ui.Bar(Hue.Red, 300, 36), 0.04f), Timer(0.7f)),
         new Row(14).Holding(Enumerable.Range(0, 5).Select(rarity => Ui.Showcase(190, 250, Hue.OfRarity(rarity))
             .Holding(Ui.Icon(Icons.Egg, 120), new Image(Skin.RarityFrame(rarity)).Fill()))),
         new Column(-6).Holding(
@@ -49,7 +52,9 @@ public sealed class UiKit : IGallerySection
                 Ui.Well(800, 290).Top(140).Holding(Line(
                     Ui.Reward(Icons.GoldPile, "2,500"), Ui.Reward(Icons.GemBag, "40", Hue.Pink), Ui.Reward(Icons.CardBox, "x1", Hue.Gold))),
                 Ui.Tile(800, 150).Top(460).Holding(
-                    Ui.Icon(Icons.Music).Left(26, -4), Ui.Text("Music", Fonts.Body, TextAlign.Left).Left(150, -4), Ui.Toggle("Music", true).Right(36, -4)),
+                    Ui.Icon(Icons.Music).Left(26, -4),
+                    Ui.Text("Music", Fonts.Body, TextAlign.Left).Left(150, -4),
+                    Ui.Toggle("Music", true).Right(36, -4)),
                 Ui.Field("Name", "Your name", 540).TopLeft(0, 650),
                 Ui.Toggle("Sound").TopRight(10, 662),
                 Ui.Text("Come back tomorrow for more.", Fonts.Note).Bottom(230),
@@ -57,11 +62,12 @@ public sealed class UiKit : IGallerySection
             ],
         },
         Ui.Text("VICTORY!", Fonts.Banner).Top(130),
-        Burst.Confetti(400).Top(200));
+        Burst.Confetti(400).Bottom(130));
 
     static Row Line(params Widget[] items) => new Row(36).Holding(items);
 
-    static Image Timer(float share) => new Image(Skin.Ring) { FillMethod = FillMethod.Radial, FillAmount = share }.Sized(80).Tinted(Palette.Yellow);
+    static Image Timer(float share) =>
+        new Image(Skin.Ring) { FillMethod = FillMethod.Radial, FillAmount = share }.Sized(80).Tinted(Palette.Yellow);
 
     static Button Disabled(Button button)
     {

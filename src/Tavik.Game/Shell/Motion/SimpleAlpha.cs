@@ -21,7 +21,8 @@ public sealed class SimpleAlpha : SimpleTween<float>
         return graphic?.Color.A ?? 0;
     }
 
-    protected override void Apply(float from, float to, float blend) => graphic?.Color = graphic.Color.WithAlpha(Maths.Lerp(from, to, blend));
+    protected override void Apply(float from, float to, float blend) =>
+        graphic?.Color = graphic.Color.WithAlpha(Maths.Lerp(from, to, blend));
 
     protected override bool HasLegEnded(float progress, float blend) => progress >= 1;
 }
