@@ -30,7 +30,7 @@ sealed class VillageGrounds
 
     public Node Create() => new Node("Grounds").Holding(
         new MeshNode(land), new MeshNode(water, Waves), new MeshNode(trees, Leaves), things.Create(),
-        Backdrop.Create(theme, theme.Village).At(0, -5));
+        Horizon.Create(theme, theme.Village).At(0, -5));
 
     static float Mottle(float x, float z) => 0.7f * Noise.Smooth(x / 4.5f, z / 4.5f, 7) + 0.4f * Noise.Smooth(x / 1.8f, z / 1.8f, 8);
 
