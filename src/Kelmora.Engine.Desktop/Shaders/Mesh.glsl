@@ -57,14 +57,15 @@ void main()
 #endif
     vec3 own = color.rgb * TINT.rgb * shimmer;
     float glow = max(normalAndGlow.w, UNLIT);
-    float facing = dot(normal, toSun.xyz);
+    float sun = max(dot(normal, toSun.xyz), 0.0);
 
     // Light that the ground throws back is warm. Shade deepens a colour and cools it, where grey would dull it.
-    vec3 ambient = skyLight.rgb * mix(vec3(0.92, 0.8, 0.66), vec3(1.0), normal.y * 0.5 + 0.5);
-    ambient *= 1.0 + 0.22 * max(dot(normal, toFill.xyz), 0.0) * (1.0 - normal.y * normal.y);
+    vec3 ambient = skyLight.rgb * mix(vec3(0.98, 0.85, 0.74), vec3(1.0), normal.y * 0.5 + 0.5);
+
+    // A fill from beside the camera keeps faces bright wherever the sun does not reach them.
+    ambient += sunLight.rgb * 0.5 * max(dot(normal, toFill.xyz), 0.0) * (1.0 - max(normal.y, 0.0)) * (1.0 - sun);
     vec3 inShade = own * ambient * (0.88 + 0.12 * own / max(max(own.r, own.g), max(own.b, 0.01)));
     inShade += skyLight.rgb * skyLight.rgb * vec3(0.02, 0.06, 0.1);
-    float sun = max(facing, 0.0);
     vec3 inSun = own * (ambient + sunLight.rgb * sun * (1.45 - 0.55 * sun));
 
     shaded = vec4(mix(mix(inShade, own, glow), FLASH.rgb, FLASH.a), TINT.a);
