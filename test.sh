@@ -28,7 +28,9 @@ step "Build"
 dotnet build -c Release -v quiet
 
 step "Tests"
-dotnet test -c Release --no-build
+display=()
+command -v xvfb-run >/dev/null && display=(xvfb-run -a)
+${display[@]+"${display[@]}"} dotnet test -c Release --no-build
 
 step "The real window"
 if command -v xvfb-run >/dev/null && command -v xdotool >/dev/null; then

@@ -8,11 +8,12 @@ public static class Logo
     const float Width = 1040;
     const float Height = 560;
     const float Depth = 24;
+    const float Shown = 0.9f;
 
     static readonly Sprite Word = Sprite.Drawn(Width, Height, canvas => DrawWord(new(canvas)));
 
-    public static Widget Create() => new Image(Word, "Logo").Sized(Width, Height).Holding(
-        Ui.Icon(Icons.Dice, 170).At(215, -128).EachFrame((die, seconds) => die.Euler = new(0, 0, 10 + 8 * Maths.Sin(seconds * 140))),
+    public static Widget Create() => new Image(Word, "Logo").Sized(Width * Shown, Height * Shown).Holding(
+        Ui.Icon(Icons.Dice, 140).At(188, -112).EachFrame((die, seconds) => die.Euler = new(0, 0, 10 + 8 * Maths.Sin(seconds * 140))),
         new Twinkles().Fill(110));
 
     static Shape[] Letters() =>
@@ -28,7 +29,7 @@ public static class Logo
     {
         var letters = Letters();
         var word = letters.Aggregate((all, letter) => all + letter);
-        var plate = word + word.Moved(0, Depth) + Rect(230, 190, 620, 190);
+        var plate = word + word.Moved(0, Depth) + "M230 150L380 200Q560 250 700 200L830 170V380H230Z";
         s.Shadow(plate.Rounded(42), 16, 12)
             .Fill(plate.Rounded(46), Palette.White)
             .Fill(plate.Rounded(37), Palette.Ink)

@@ -8,9 +8,9 @@ public static class SplashArt
     static readonly ChapterTheme Theme = ChapterTheme.Of(0);
     static readonly Atmosphere Morning = Theme.Board with { FogStart = 45, FogEnd = 105 };
     static readonly Vector3 Eye = new(0, Headland + 3.3f, 9);
-    static readonly Vector3 HeroSpot = new(-0.45f, Headland, 0.6f);
+    static readonly Vector3 HeroSpot = new(-0.6f, Headland, 0.3f);
     static readonly Vector3 CastleSpot = new(4.2f, 0, -41);
-    static readonly Color[] TileColors = [Palette.Gold, Palette.Blue, Palette.Red, Palette.Violet];
+    static readonly TileKind[] Tiles = [TileKind.Shield, TileKind.Heal, TileKind.Chest, TileKind.Combat, TileKind.Dice, TileKind.Steal];
 
     static readonly Vector3[] Road =
         Curve.Through([new(0, 0, -7), new(2.6f, 0, -11), new(2.4f, 0, -16), new(-0.2f, 0, -21), new(1, 0, -27), new(4, 0, -31)], 12);
@@ -29,21 +29,25 @@ public static class SplashArt
         Allows = placed => !IsInTheWay(placed),
     };
 
+    static readonly Mesh Die = Meshes.Of(m => DieModel.Draw(m.Turned(90)));
     static readonly Mesh Way = Meshes.Of(DrawWay);
 
     public static Node Create() => new Node("Title picture")
         .WhenShown(_ => Morning.Apply(World.Current.RenderSettings))
         .Holding(
             new Camera { ShadowDistance = 55 }.EachFrame((camera, seconds) =>
-                camera.Aimed(Eye + Vector3.UnitX * 0.3f * Maths.Sin(seconds * 18), new(0, Headland + 2.2f, 0))),
+                camera.Aimed(Eye + Vector3.UnitX * 0.3f * Maths.Sin(seconds * 18), new(0, Headland + 2.42f, 0))),
             Land.Create(),
             Horizon.Create(Theme, Morning),
-            new MeshNode(Way),
-            HeroModel.Create().At(HeroSpot).Turned(y: 12).Scaled(1.15f).WhenShown(hero => hero.Animator.SetBool("Wave", true)),
-            FlyingBoat.Create().Turned(y: 62).Scaled(0.6f).EachFrame((boat, seconds) =>
-                boat.Position = new(-4.6f + Maths.Sin(seconds * 12), 6.2f + 0.2f * Maths.Sin(seconds * 70), -20)),
+            new MeshNode(Way).Holding(Road.Chunk(5).Select((run, i) => BareTile(Tiles[i % Tiles.Length]).At(run[0] with { Y = 0.22f }))),
+            new MeshNode(Die).At(0.95f, Headland + 0.34f, 1.5f).Turned(y: 32).Scaled(0.68f).Holding(new ParticleEmitter(Effects.Twinkle)),
+            HeroModel.Create().At(HeroSpot).Turned(-4, 4).Scaled(1.15f).WhenShown(hero => hero.Animator.SetBool("Wave", true)),
+            FlyingBoat.Create().Turned(y: 62).Scaled(0.5f).EachFrame((boat, seconds) =>
+                boat.Position = new(-2.5f + 0.5f * Maths.Sin(seconds * 20), 5.9f + 0.2f * Maths.Sin(seconds * 70), -20)),
             new ParticleEmitter(Weather.Petals),
-            new Canvas("Title").Holding(Logo.Create().At(0, -590).PoppingIn(0.1f)));
+            new Canvas("Title").Holding(Logo.Create().At(0, -665).PoppingIn(0.1f)));
+
+    static Node BareTile(TileKind kind) => BoardTiles.Create(kind).Find("Tile").Scaled(0.85f);
 
     static float Inland(float x, float z)
     {
@@ -57,17 +61,14 @@ public static class SplashArt
 
     /// <summary>Nothing may stand on the road, or between the camera and the hero or the castle.</summary>
     static bool IsInTheWay(Placement placed) =>
-        (placed.Position.Z > -9 && placed.Height > 0.6f)
+        (placed.Height > 0.6f && placed.Position is { Z: > -9 } or { Z: > -22, X: < 1 and > -3 })
+        || (placed.Height > 2 && placed.Position is { Z: < -25 and > -41, X: > 0 and < 7 })
         || Vector3.Distance(placed.Position, HeroSpot) < 1
         || Road.Any(point => Vector3.Distance(point, placed.Position) < 0.9f + placed.Radius + placed.Height * 0.3f);
 
     static void DrawWay(MeshBuilder m)
     {
-        for (var i = 0; i < Road.Length; i++)
-        {
-            m.At(Road[i]).Up(0.03f).Disc(0.85f, Theme.Land.Road);
-            if (i % 5 == 0)
-                m.At(Road[i]).Cylinder(0.72f, 0.2f, Palette.Cream, 12, 0.05f).Cylinder(0.55f, 0.27f, TileColors[i / 5 % TileColors.Length], 12, 0.04f);
-        }
+        foreach (var point in Road)
+            m.At(point).Up(0.03f).Disc(0.9f, Theme.Land.Road);
     }
 }

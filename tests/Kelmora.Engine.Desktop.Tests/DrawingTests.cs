@@ -1,0 +1,118 @@
+using SkiaSharp;
+
+namespace Kelmora.Engine.Desktop.Tests;
+
+/// <summary>Looks at the pixels of the real renderer.</summary>
+public class DrawingTests
+{
+    static readonly Color Grass = Color.Hex(0x70C840);
+    static readonly Color Red = new(1, 0, 0);
+
+    static readonly Mesh Ground = new(() =>
+    [
+        .. from x in Enumerable.Range(-30, 60)
+           from z in Enumerable.Range(-30, 60)
+           from corner in Square(new(x, 0, z), Grass)
+           select corner,
+    ]);
+
+    static readonly Mesh Lid = new(() => Square(new(-0.5f, 0, -0.5f), Red, glow: 1));
+
+    [DisplayFact]
+    public void SunlitGroundShowsItsOwnColourAndShadowsFollowWhatCastsThem()
+    {
+        using var display = Display.Open(new() { Hidden = true });
+        foreach (var quality in Enum.GetValues<Quality>())
+        {
+            var world = Meadow(quality);
+            var lid = world.Root.Add(new MeshNode(Lid).At(world.RenderSettings.SunDirection * -3));
+            var shade = ColorAt(display, world, Canvas.Size / 2);
+            Assert.InRange(shade.G / Grass.G, 0.5f, 0.8f);
+            Assert.InRange(display.Statistics.Triangles, 1, 7200 / 3);
+
+            lid.Active = false;
+            AssertNear(Grass, ColorAt(display, world, Canvas.Size / 2));
+        }
+    }
+
+    [DisplayFact]
+    public void ModelsInWidgetsAreDrawnThereAndNotInTheWorld()
+    {
+        using var display = Display.Open(new() { Hidden = true });
+        var world = Meadow(Quality.Standard);
+        var view = new ModelView(-1, 1) { Size = new(200), Children = [Upright().At(0, 0.5f)] }.At(0, -600);
+        var still = new Image(new ModelSprite(Upright)) { Size = new(200) }.At(0, 600);
+        world.Root.Add(new Canvas { Children = [view, still] });
+
+        AssertNear(Red, ColorAt(display, world, view.CanvasCentre - new Vector2(0, 50)));
+        AssertNear(Grass, ColorAt(display, world, view.CanvasCentre + new Vector2(0, 50)));
+        AssertNear(Red, ColorAt(display, world, still.CanvasCentre));
+        AssertNear(Grass, ColorAt(display, world, Camera.Main!.ToCanvas(new(0, 0.5f, 0))!.Value));
+
+        static Node Upright() => new MeshNode(Lid).Turned(90);
+    }
+
+    [DisplayFact]
+    public void ABurstShowsAndTidiesUpAndSteadyFramesAllocateNothing()
+    {
+        using var display = Display.Open(new() { Hidden = true });
+        var world = Meadow(Quality.Standard);
+        var burst = new ParticleEffect { Burst = 1, Life = 0.1f, Size = 2, Shape = ParticleShape.Disc, Colors = [Red] };
+        var objects = world.Root.Children.Count;
+        burst.PlayAt(new(0, 0.5f, 0.5f));
+        AssertNear(Red, ColorAt(display, world, Canvas.Size / 2));
+        Run(10);
+        Assert.Equal(objects, world.Root.Children.Count);
+
+        world.Root.Add(new ParticleEmitter(burst with { Rate = 100, Size = 0.1f }).Holding(new BlobShadow(1)));
+        world.Root.Add(new Canvas { Children = [new ModelView(-1, 1) { Size = new(100), Children = [new MeshNode(Lid)] }] });
+        Run(20);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run(10);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void Run(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                world.Step();
+                display.Draw(world);
+            }
+        }
+    }
+
+    static World Meadow(Quality quality)
+    {
+        var world = new World(new() { IsDrawn = true });
+        world.RenderSettings.Quality = quality;
+        world.Root.Holding(new Camera().Aimed(new(0, 8, 8), default), new MeshNode(Ground));
+        return world;
+    }
+
+    static Vertex[] Square(Vector3 corner, Color color, float glow = 0) =>
+    [
+        .. ((Vector3[])[new(0, 0, 0), new(0, 0, 1), new(1, 0, 1), new(0, 0, 0), new(1, 0, 1), new(1, 0, 0)])
+            .Select(offset => new Vertex(corner + offset, Vector3.UnitY, color, glow)),
+    ];
+
+    static Color ColorAt(Display display, World world, Vector2 canvasPoint)
+    {
+        world.Step();
+        using var picture = SKBitmap.Decode(display.CapturePng(world, 135, 240));
+        var pixel = picture.GetPixel((int)canvasPoint.X / 8, (int)canvasPoint.Y / 8);
+        return new(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f);
+    }
+
+    static void AssertNear(Color expected, Color actual) =>
+        Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.08f, $"Expected {expected}, saw {actual}.");
+}
+
+/// <summary>A test that needs an X display, such as the one that test.sh starts.</summary>
+sealed class DisplayFactAttribute : FactAttribute
+{
+    public DisplayFactAttribute()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            Skip = "There is no X display.";
+    }
+}
