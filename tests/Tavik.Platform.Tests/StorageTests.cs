@@ -10,6 +10,18 @@ public sealed class StorageTests : IDisposable
         Directory.Delete(folder.Path, recursive: true);
     }
 
+    [Fact]
+    public void A_rolling_file_keeps_its_newest_lines_within_its_limit()
+    {
+        var file = new RollingFile(folder, "events", maxBytes: 100);
+
+        for (var i = 0; i < 500; i++)
+            file.AppendLine($"event {i}");
+
+        Assert.Equal("event 499", File.ReadLines(folder.PathOf("events")).Last());
+        Assert.InRange(Directory.GetFiles(folder.Path, "events*").Sum(path => new FileInfo(path).Length), 100, 200);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"position\":")]

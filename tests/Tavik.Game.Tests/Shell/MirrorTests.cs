@@ -34,10 +34,11 @@ public class MirrorTests
     }
 
     [Fact]
-    public void Enemies_are_sorted_by_their_keys_and_keep_the_defaults_that_their_text_lacks()
+    public void Configured_enemies_replace_the_built_in_ones_and_are_sorted_by_their_keys()
     {
         _ = new World(new());
         var assets = AssetManager.Instance;
+        Assert.NotNull(assets.GetEnemyData(CConstants.EnemyType.MonsterBee_1));
 
         assets.LoadEnemiesData(new()
         {
@@ -73,8 +74,8 @@ public class MirrorTests
     {
         using var player = Pilot.Launch(Players.InVillage(1));
         MyAnalytics.TrackFtue(4, "Early");
+        Assert.Equal(0, player.Network.CountOf("WritePlayerEvent"));
         player.WaitForBoard();
-        MyAnalytics.TrackFtue(5, "Late");
 
         var lines = File.ReadAllText(player.Data.PathOf("analytics.jsonl"));
         Assert.Contains("\"event\":\"FTUE.0\",\"parameters\":{\"FTUEStep\":4,\"FTUEStepDescription\":\"Early\"}", lines);

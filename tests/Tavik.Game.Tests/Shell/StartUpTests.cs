@@ -59,6 +59,19 @@ public class StartUpTests
         player.WaitForBoard();
     }
 
+    [Fact]
+    public void A_broken_script_does_not_set_off_a_storm_of_logins()
+    {
+        using var player = Pilot.Launch(Players.InVillage(1));
+        player.Refuse(ServerFunctions.GetAllUserData, ErrorCodes.ScriptFailed);
+
+        player.Wait(10);
+        Assert.InRange(player.Logins(), 2, 21);
+
+        player.Network.Script = null;
+        player.WaitForBoard();
+    }
+
     [Theory]
     [InlineData(ErrorCodes.ConnectionError, true)]
     [InlineData(ErrorCodes.InternalError, true)]

@@ -50,10 +50,10 @@ public static class ConnectionTemplates
 
     static Popup AccountExists()
     {
-        // The message has a name in yellow, which needs outlined letters to be read on cream.
-        var choice = new UIAccountExistPopup { message = Ui.Text("", 42) };
+        // The message has a name in yellow, which could not be read on cream.
+        var choice = new UIAccountExistPopup { message = Ui.Text("", Fonts.Body.Sized(40).Colored(Color.White)).Fill(26, 20, 26, 30) };
         return Notice.Create(
-            "Account found", Hue.Teal, Icons.Person, choice.message,
+            "Account found", Hue.Teal, Icons.Person, new Image(Skin.Tile(Hue.Navy)).Holding(choice.message),
             Ui.Button("No", Hue.Red, 340).OnClick(choice.OnClickNoAnotherAccount),
             Ui.Button("Yes", Hue.Green, 340).OnClick(choice.OnClickYesAnotherAccount)).With(choice);
     }

@@ -130,8 +130,12 @@ public sealed partial class MyProfile
 
     static async Task GetAllData()
     {
-        for (var attempt = 1; attempt <= DataAttempts && !quitting; attempt++)
+        var ticket = sessionTicket;
+        for (var attempt = 1; attempt <= DataAttempts; attempt++)
         {
+            // A failure may force a new login, which reads the data itself. Going on beside it would multiply the calls each round.
+            if (quitting || ticket != sessionTicket)
+                return;
             try
             {
                 PlayerProfile.SetData(await ServerCalls.GetAllUserData());

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 
 namespace Tavik.Game;
 
@@ -71,6 +72,19 @@ public sealed class AssetManager : AutoSingleton<AssetManager>
         var copy = new DailyRewardData { rewards = dailyRewardData.rewards };
         copy.FromJson(json);
         dailyRewardData = copy;
+    }
+
+    /// <summary>The built-in copies only stand in for a backend that does not send its own; tuning belongs in the server's content.</summary>
+    protected override void OnCreate()
+    {
+        using var stream = typeof(AssetManager).Assembly.GetManifestResourceStream("BuiltIn.json")!;
+        using var builtIn = JsonDocument.Parse(stream);
+        LoadEnemiesData(Entries(TitleKeys.Enemies));
+        LoadPetsData(Entries(TitleKeys.PetsSpecificData));
+        LoadDailyRewardData(builtIn.RootElement.GetProperty(TitleKeys.DailyRewardData).GetRawText());
+
+        Dictionary<string, string> Entries(string table) =>
+            builtIn.RootElement.GetProperty(table).EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetRawText());
     }
 
     static CEnemyData? Find(CEnemyData[] enemies, CConstants.EnemyType type) => Array.Find(enemies, enemy => enemy._enemyType == type);
