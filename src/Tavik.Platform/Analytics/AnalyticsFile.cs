@@ -18,8 +18,8 @@ public sealed class AnalyticsFile(RollingFile file) : IAnalytics
     public void Transaction(string productId, decimal amount, string currency) =>
         Write("transaction", new() { ["productId"] = productId, ["amount"] = amount, ["currency"] = currency });
 
-    void Write(string name, JsonObject parameters) =>
-        file.AppendLine(new JsonObject { ["time"] = Time.UtcNow, ["user"] = userId, ["event"] = name, ["parameters"] = parameters }.ToJsonString());
+    void Write(string name, JsonObject parameters) => file.AppendLine(
+        new JsonObject { ["time"] = Time.UtcNow, ["user"] = userId, ["event"] = name, ["parameters"] = parameters }.ToJsonString());
 
     static JsonNode? ToJson(object? value) => value switch
     {

@@ -6,7 +6,7 @@ namespace Tavik.Platform;
 /// <summary>The backend over HTTP. Script calls go out one at a time, so that a late reply cannot overwrite a newer balance.</summary>
 public sealed class BackendClient(IHttp http, Uri server) : IBackendClient
 {
-    /// <summary>How long an unanswered script call is sent again. Its request id makes that safe, and a short outage costs nothing.</summary>
+    /// <summary>How long an unanswered script call is sent again. Its request id makes that safe.</summary>
     public const int PatienceSeconds = 30;
 
     const int RetryMilliseconds = 1000;
@@ -23,7 +23,7 @@ public sealed class BackendClient(IHttp http, Uri server) : IBackendClient
         var script = request as ExecuteServerScriptRequest;
         var message = new HttpRequest(new(server, Routes.Client + operation))
         {
-            JsonBody = script is null ? WireJson.WriteBytes(request) : WireJson.WriteBytes(script with { requestId = $"{Guid.NewGuid():N}" }),
+            JsonBody = script is null ? WireJson.WriteBytes(request) : WireJson.WriteBytes(script with { requestId = NewId() }),
             Bearer = request is LoginRequest ? null : ticket,
         };
 
@@ -32,6 +32,8 @@ public sealed class BackendClient(IHttp http, Uri server) : IBackendClient
         else
             Enqueue(async () => Deliver(await SendUntilAnswered(message), onResult, onError));
     }
+
+    static string NewId() => Guid.NewGuid().ToString("N");
 
     void Enqueue(Func<Task> call)
     {

@@ -10,6 +10,6 @@ public interface IBackendClient
 
     bool IsLoggedIn { get; }
 
-    /// <summary>Sends one of the <see cref="Operations"/>. The request is read at once; one of the callbacks follows on the main loop.</summary>
+    /// <summary>Sends one of the <see cref="Operations"/>. The request is read at once; one callback follows on the main loop.</summary>
     void Send<TRequest, TResult>(string operation, TRequest request, Action<TResult> onResult, Action<BackendError> onError);
 }

@@ -8,12 +8,13 @@ public class MirrorTests
     public void A_variant_applies_to_accounts_made_at_or_after_its_test(int millisecondsLater, int boost)
     {
         using var player = ShellStories.OnTheBoard();
+        var testTime = MyProfile.Instance!.creationTime + millisecondsLater;
         TitleData.SetTitleData(new()
         {
             ["cardStatsBoost_11"] = """{"levelUpBoost":10}""",
             ["cardStatsBoost"] = """{"levelUpBoost":99}""",
             ["cardStatsBoost_11B"] = """{"levelUpBoost":70}""",
-            ["ABTest_11"] = $$$"""{"bold":{"key":["absentB","cardStatsBoostB"],"time":{{{MyProfile.Instance!.creationTime + millisecondsLater}}}}}""",
+            ["ABTest_11"] = $$$"""{"bold":{"key":["absentB","cardStatsBoostB"],"time":{{{testTime}}}}}""",
         });
 
         TitleData.SetABTest(["other", "bold"]);
@@ -42,7 +43,8 @@ public class MirrorTests
 
         assets.LoadEnemiesData(new()
         {
-            ["BoardBosses/Master"] = """{"_enemyType":66,"_aTierWeight":5,"_tierAEnemyMoves":[{"mAttack":9,"_attackAnimationTrigger":4}]}""",
+            ["BoardBosses/Master"] =
+                """{"_enemyType":66,"_aTierWeight":5,"_tierAEnemyMoves":[{"mAttack":9,"_attackAnimationTrigger":4}]}""",
             ["NormalEnemies/Zone_01/Bee"] = """{"_enemyType":100}""",
         });
 

@@ -13,7 +13,8 @@ public class ViewSwitcherTests
         var current = "Board";
 
         // Through the store to the deck and back to the village, too: the store hides what the deck does not.
-        foreach (var tab in Tabs.SelectMany(from => Tabs.SelectMany(to => new[] { from, to })).Concat(["Village", "Store", "Deck", "Village"]))
+        var everyPair = Tabs.SelectMany(from => Tabs.SelectMany(to => new[] { from, to }));
+        foreach (var tab in everyPair.Concat(["Village", "Store", "Deck", "Village"]))
         {
             if (tab == current)
                 continue;

@@ -33,7 +33,8 @@ public static partial class BackendUtils
     public static Task<GetPlayerIdsResult> GetPlayerIDsFromGameCenterIDs(GetPlayerIdsRequest request) =>
         Ask<GetPlayerIdsRequest, GetPlayerIdsResult>(request);
 
-    public static Task<GetTitleDataResult> GetTitleData(GetTitleDataRequest request) => Ask<GetTitleDataRequest, GetTitleDataResult>(request);
+    public static Task<GetTitleDataResult> GetTitleData(GetTitleDataRequest request) =>
+        Ask<GetTitleDataRequest, GetTitleDataResult>(request);
 
     public static Task<GetCatalogItemsResult> GetCatalogItems(GetCatalogItemsRequest request) =>
         Ask<GetCatalogItemsRequest, GetCatalogItemsResult>(request);
@@ -43,7 +44,8 @@ public static partial class BackendUtils
 
     public static Task<ConsumeItemResult> ConsumeItem(ConsumeItemRequest request) => Ask<ConsumeItemRequest, ConsumeItemResult>(request);
 
-    public static Task<PurchaseItemResult> PurchaseItem(PurchaseItemRequest request) => Ask<PurchaseItemRequest, PurchaseItemResult>(request);
+    public static Task<PurchaseItemResult> PurchaseItem(PurchaseItemRequest request) =>
+        Ask<PurchaseItemRequest, PurchaseItemResult>(request);
 
     public static Task ValidateGooglePlayPurchase(ValidateGooglePlayPurchaseRequest request) => Validate(request);
 

@@ -2,7 +2,7 @@ using Arguments = System.Collections.Generic.Dictionary<string, object?>;
 
 namespace Tavik.Game;
 
-/// <summary>The one road to the backend: it frames server functions and applies the policy of re-login and restart to their errors.</summary>
+/// <summary>The one road to the backend: it frames server functions and answers their errors with a re-login or a restart.</summary>
 public static partial class BackendUtils
 {
     public static bool IsLoggedIn => Client.IsLoggedIn;
@@ -14,7 +14,8 @@ public static partial class BackendUtils
 
     public static async Task<T> ExecuteServerScript<T>(ExecuteServerScriptRequest request)
     {
-        var (result, error) = await Exchange<ExecuteServerScriptRequest, ExecuteServerScriptResult>(Operations.ExecuteServerScript, request);
+        var (result, error) =
+            await Exchange<ExecuteServerScriptRequest, ExecuteServerScriptResult>(Operations.ExecuteServerScript, request);
         if (result?.functionResult is { } reply)
             return WireJson.Read<T>(reply);
 

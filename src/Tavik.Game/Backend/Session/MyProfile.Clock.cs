@@ -8,9 +8,11 @@ public sealed partial class MyProfile
     /// <summary>The server's time, in Unix milliseconds.</summary>
     public static long serverTimestamp
     {
-        get => lasting.Value.ServerTimestamp + (long)Math.Max(0, (Time.SinceLaunch - lasting.Value.ServerTimestampSetTime).TotalMilliseconds);
+        get => lasting.Value.ServerTimestamp + (long)Math.Max(0, SinceClockWasSet.TotalMilliseconds);
         set => (lasting.Value.ServerTimestamp, lasting.Value.ServerTimestampSetTime) = (value, Time.SinceLaunch);
     }
+
+    static TimeSpan SinceClockWasSet => Time.SinceLaunch - lasting.Value.ServerTimestampSetTime;
 
     /// <summary>The device's time, in Unix milliseconds.</summary>
     public static long GetTimeStamp() => Time.UtcNow.ToUnixTimeMilliseconds();

@@ -6,14 +6,15 @@ public static class Notice
     public static Popup Create(string title, Hue hue, Sprite icon, string words, params Widget[] actions) =>
         Create(title, hue, icon, Ui.Text(words, Fonts.Body), actions);
 
-    public static Popup Create(string title, Hue hue, Sprite icon, Widget words, params Widget[] actions) => new Popup(title, 920, 1060, ribbon: hue)
-    {
-        Closable = false,
-        Content =
-        [
-            Ui.Showcase(780, 310, hue).Top(10).Holding(Ui.Icon(icon, 240).At(0, -6).Bobbing(7)),
-            words.Wide(330, 10).Top(355),
-            new Row(36).Bottom(10).Holding(actions),
-        ],
-    }.Hidden();
+    public static Popup Create(string title, Hue hue, Sprite icon, Widget words, params Widget[] actions) =>
+        new Popup(title, 920, 1060, ribbon: hue)
+        {
+            Closable = false,
+            Content =
+            [
+                Ui.Showcase(780, 310, hue).Top(10).Holding(Ui.Icon(icon, 240).At(0, -6).Bobbing(7)),
+                words.Wide(330, 10).Top(355),
+                new Row(36).Bottom(10).Holding(actions),
+            ],
+        }.Hidden();
 }

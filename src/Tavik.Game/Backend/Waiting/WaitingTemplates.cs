@@ -10,7 +10,8 @@ public static class WaitingTemplates
     public static Node Blocker()
     {
         Node[] panels = [WaitPanel(dimming: 0.5f, NoticeableSeconds), WaitPanel(dimming: 0.2f, 4 * NoticeableSeconds)];
-        return new Canvas("Canvas_Blocker", CanvasOrder.NetworkWait).Hidden().Holding(panels).With(new UINetworkWait { _blockPanels = panels });
+        return new Canvas("Canvas_Blocker", CanvasOrder.NetworkWait).Hidden().Holding(panels)
+            .With(new UINetworkWait { _blockPanels = panels });
     }
 
     public static Node InternetProblem()

@@ -23,7 +23,8 @@ public static class MyAnalytics
 
     public static void TrackLevelUpTutorial(int aStep, string aName) => TrackStep(AnalyticEvents.FTUE_petlevelUp_tutorial, aStep, aName);
 
-    public static void TrackStartEnemyBattle(string aEnemyName) => Track(AnalyticEvents.startEnemyBattle, ("enemyName", aEnemyName), Villages);
+    public static void TrackStartEnemyBattle(string aEnemyName) =>
+        Track(AnalyticEvents.startEnemyBattle, ("enemyName", aEnemyName), Villages);
 
     public static void TrackStartBossBattle(string aBossName) => Track(AnalyticEvents.startBossBattle, ("bossName", aBossName), Villages);
 
@@ -70,7 +71,8 @@ public static class MyAnalytics
 
     public static void SetUserId(string id) => Engine.SetUserId(id);
 
-    static void TrackStep(AnalyticEvents tutorial, int step, string name) => Track(tutorial, ("FTUEStep", step), ("FTUEStepDescription", name));
+    static void TrackStep(AnalyticEvents tutorial, int step, string name) =>
+        Track(tutorial, ("FTUEStep", step), ("FTUEStepDescription", name));
 
     static void Track(AnalyticEvents eventType, params ReadOnlySpan<Parameter> parameters)
     {

@@ -74,7 +74,7 @@ public sealed class AssetManager : AutoSingleton<AssetManager>
         dailyRewardData = copy;
     }
 
-    /// <summary>The built-in copies only stand in for a backend that does not send its own; tuning belongs in the server's content.</summary>
+    /// <summary>The built-in copies only stand in until the backend sends its own; tuning belongs in the server's content.</summary>
     protected override void OnCreate()
     {
         using var stream = typeof(AssetManager).Assembly.GetManifestResourceStream("BuiltIn.json")!;

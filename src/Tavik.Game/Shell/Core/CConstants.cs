@@ -17,7 +17,11 @@ public static class CConstants
     public const string CHEST_EMPTY = "empty";
     public const string SFX_POPUP_BUTTON = Sfx.PopupButton;
 
-    public enum NodeType { NORMAL, BATTLE, ATTACK_PLAYER, STEAL_PLAYER, HEAL, HAZARD, GOLD_BOX, SHIELD, DICES, BOARD_FINAL_BOSS, EMPTY = 100 }
+    public enum NodeType
+    {
+        NORMAL, BATTLE, ATTACK_PLAYER, STEAL_PLAYER, HEAL, HAZARD, GOLD_BOX, SHIELD, DICES, BOARD_FINAL_BOSS,
+        EMPTY = 100,
+    }
 
     public enum Rarity { Common, Uncommon, Rare, Epic, Legendary }
 

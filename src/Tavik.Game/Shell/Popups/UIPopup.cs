@@ -1,6 +1,14 @@
 namespace Tavik.Game;
 
-public enum PopupType { None = 0, DailyRewards = 100, ChapterSelect = 200, NotEnoughResources = 300, DailyDealConfirmation = 400, SmartPack = 500 }
+public enum PopupType
+{
+    None = 0,
+    DailyRewards = 100,
+    ChapterSelect = 200,
+    NotEnoughResources = 300,
+    DailyDealConfirmation = 400,
+    SmartPack = 500,
+}
 
 /// <summary>The base of the game's popups.</summary>
 public class UIPopup : Component

@@ -20,7 +20,8 @@ public sealed class BottomBar
         Board.Marker.Active = true;
 
         // While the store or the deck is open, its marker lays its own ways out over the tabs of the three views.
-        (Tab, string)[] views = [(Board, CGameTabsManager.AdventureTab), (Village, CGameTabsManager.CityTab), (Map, CGameTabsManager.WorldMapTab)];
+        (Tab, string)[] views =
+            [(Board, CGameTabsManager.AdventureTab), (Village, CGameTabsManager.CityTab), (Map, CGameTabsManager.WorldMapTab)];
         foreach (var (view, tabName) in views)
         {
             view.FromStore = Store.Marker.Add(view.Cover(new UICloseOptionsButton { _tabName = tabName }));
