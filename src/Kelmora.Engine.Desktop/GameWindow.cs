@@ -19,6 +19,7 @@ public static class GameWindow
         using var sound = new SoundDevice(world.Audio);
         var events = new EventPump(display.Window, world);
         var pacer = new FramePacer();
+        var draw = () => display.Draw(world);
         var before = Stopwatch.GetTimestamp();
         while (!world.QuitRequested)
         {
@@ -33,18 +34,18 @@ public static class GameWindow
                 SDL3.SDL_WaitEventTimeout(null, MinimisedWaitMilliseconds);
             }
             else
-                Advance(world, display, pacer.Advance(elapsed, world.RenderSettings.TargetFrameRate));
+                Advance(world, draw, pacer.Advance(elapsed, world.RenderSettings.TargetFrameRate));
         }
 
         world.Quit();
     }
 
-    static void Advance(World world, Display display, int steps)
+    static void Advance(World world, Action draw, int steps)
     {
         for (var i = 0; i < steps; i++)
             world.Step();
         if (steps > 0)
-            display.Draw(world);
+            world.Invoke(draw);
         else
             SDL3.SDL_Delay(1);
     }

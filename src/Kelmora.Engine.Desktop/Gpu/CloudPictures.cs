@@ -32,7 +32,8 @@ static class CloudPictures
     static void Billow(SKCanvas canvas, float x, float top, float radius)
     {
         SKColor[] colors = [SKColors.White, SKColors.White, shade];
-        using var light = SKShader.CreateLinearGradient(new(x - 8, top), new(x + 8, Base + 14), colors, [0, 0.3f, 1], SKShaderTileMode.Clamp);
+        using var light = SKShader.CreateLinearGradient(
+            new(x - 8, top), new(x + 8, Base + 14), colors, [0, 0.3f, 1], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = light };
         canvas.DrawCircle(x, top + radius, radius, paint);
         if (top + radius * 1.6f < Base)

@@ -7,6 +7,7 @@ sealed class MeshCache(GL gl)
     const int FramesBetweenSweeps = 300;
 
     readonly Dictionary<Mesh, GpuMesh> meshes = [];
+    readonly GpuMesh nothing = new(gl, new([]));
     long frame;
 
     public GpuMesh this[Mesh mesh]
@@ -14,7 +15,12 @@ sealed class MeshCache(GL gl)
         get
         {
             if (!meshes.TryGetValue(mesh, out var uploaded))
+            {
+                // Left empty if building it throws, so that the fault costs one frame and not all that follow.
+                meshes[mesh] = nothing;
                 meshes[mesh] = uploaded = new(gl, new(mesh.Build()));
+            }
+
             uploaded.LastUsed = frame;
             return uploaded;
         }
@@ -26,7 +32,7 @@ sealed class MeshCache(GL gl)
             return;
         foreach (var (mesh, uploaded) in meshes)
         {
-            if (frame - uploaded.LastUsed <= FramesKept)
+            if (frame - uploaded.LastUsed <= FramesKept || uploaded == nothing)
                 continue;
             uploaded.Dispose();
             meshes.Remove(mesh);

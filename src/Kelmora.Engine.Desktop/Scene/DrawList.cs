@@ -65,7 +65,8 @@ sealed class DrawList(MeshCache meshes)
         {
             case MeshNode model:
                 var tint = model.Tint.WithAlpha(model.Tint.A * opacity);
-                Add(new(meshes[model.Mesh], model.Material, model.WorldMatrix, tint, flash) { IsScenery = model.StandsStill() && !hasBlob });
+                var isScenery = !hasBlob && model.StandsStill();
+                Add(new(meshes[model.Mesh], model.Material, model.WorldMatrix, tint, flash) { IsScenery = isScenery });
                 break;
             case BlobShadow blob:
                 Blobs.Add((blob, opacity));
@@ -104,7 +105,8 @@ sealed class DrawList(MeshCache meshes)
 
         // The far side counts, so that wide sheets such as ground and water come behind whatever stands on them.
         var bounds = item.Mesh.Bounds;
-        var depth = view.DepthOf(Vector3.Transform(bounds.Centre, item.Matrix)) + Vector3.TransformNormal(bounds.Size, item.Matrix).Length() / 2;
+        var radius = Vector3.TransformNormal(bounds.Size, item.Matrix).Length() / 2;
+        var depth = view.DepthOf(Vector3.Transform(bounds.Centre, item.Matrix)) + radius;
         (item.IsBlended ? blended : solid).Add(item with { Depth = depth });
     }
 }

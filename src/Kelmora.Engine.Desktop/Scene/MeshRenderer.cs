@@ -40,7 +40,8 @@ sealed class MeshRenderer(GL gl)
         if (volume == 0)
             return 0;
         var rows = Matrix4x4.Transpose(item.Matrix);
-        Use(depthOnly ? new(material.Sway, true) : new(material.Sway, false, material.Unlit ? 0 : shadowTaps, item.IsBlended, material.TwoSided))
+        var taps = material.Unlit ? 0 : shadowTaps;
+        Use(depthOnly ? new(material.Sway, true) : new(material.Sway, false, taps, item.IsBlended, material.TwoSided))
             .SetDraw(
             [
                 rows.X, rows.Y, rows.Z,

@@ -33,7 +33,8 @@ sealed class SkyRenderer(GL gl, QuadBatch quads)
             if (cloud.Rank >= sky.Clouds)
                 continue;
             var clearness = Maths.InverseLerp(-4, 10, cloud.Elevation);
-            var color = Color.Lerp(sky.Horizon, sky.CloudColor, 0.35f + 0.65f * clearness).WithAlpha(sky.CloudColor.A * (0.6f + 0.36f * clearness));
+            var color = Color.Lerp(sky.Horizon, sky.CloudColor, 0.35f + 0.65f * clearness)
+                .WithAlpha(sky.CloudColor.A * (0.6f + 0.36f * clearness));
             Add(view, Atlas.Cloud(cloud.Kind), cloud, rotation + time * CloudDrift * (0.5f + clearness), new(2, 1), color);
         }
 
@@ -53,7 +54,8 @@ sealed class SkyRenderer(GL gl, QuadBatch quads)
         return [.. Enumerable.Range(0, count).Select(index =>
         {
             var (elevation, size) = place(rng);
-            return new Ornament(index * GoldenAngle % 360 + rng.Range(-3f, 3f), elevation, size, (float)index / count, rng.Range(0, Atlas.CloudKinds));
+            var bearing = index * GoldenAngle % 360 + rng.Range(-3f, 3f);
+            return new Ornament(bearing, elevation, size, (float)index / count, rng.Range(0, Atlas.CloudKinds));
         })];
     }
 

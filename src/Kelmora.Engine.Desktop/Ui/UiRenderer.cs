@@ -14,7 +14,8 @@ sealed class UiRenderer : IDisposable
     public UiRenderer()
     {
         // GLX claims to know any function at all, and Skia would go on to call the EGL ones.
-        functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : NativeWindow.FindFunction(name));
+        functions = GRGlInterface.CreateOpenGl(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : NativeWindow.FindFunction(name));
         Context = GRContext.CreateGl(functions) ?? throw new DisplayException("This display's OpenGL cannot draw the game's interface.");
     }
 
@@ -26,11 +27,15 @@ sealed class UiRenderer : IDisposable
         if (canvas is null || size != (target.Width, target.Height))
         {
             size = (target.Width, target.Height);
-            using var backend = new GRBackendRenderTarget(size.Width, size.Height, 0, 8, new GRGlFramebufferInfo(target.Framebuffer, (uint)GLEnum.Rgba8));
+            var info = new GRGlFramebufferInfo(target.Framebuffer, (uint)GLEnum.Rgba8);
+            using var backend = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, stencilBits: 8, info);
             surface?.Dispose();
             surface = SKSurface.Create(Context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             canvas = surface.Canvas;
         }
+
+        // A fault in the last frame may have left a clip behind.
+        canvas.RestoreToCount(1);
 
         // Rounded up, so that a picture whose sides were rounded to pixels is still covered to its edges.
         painter.Draw(canvas, Math.Max(size.Width / Canvas.Width, size.Height / Canvas.Height));

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Kelmora.Engine;
 
-/// <summary>A still picture of a model on a transparent ground, for card art and portraits. The template is built only when it is drawn.</summary>
+/// <summary>A still picture of a model on a transparent ground, for card art and portraits. It is built only when drawn.</summary>
 public sealed class ModelSprite(Func<Node> template) : Sprite
 {
     const int OutlineStamps = 16;
@@ -35,7 +35,8 @@ public sealed class ModelSprite(Func<Node> template) : Sprite
         for (var i = 0; i < OutlineStamps && Outline > 0; i++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / OutlineStamps);
-            canvas.DrawImage(picture, SKRect.Create(rect.Left + sin * Outline, rect.Top + cos * Outline, rect.Width, rect.Height), smooth, stamp);
+            var shifted = SKRect.Create(rect.Location + new SKPoint(sin * Outline, cos * Outline), rect.Size);
+            canvas.DrawImage(picture, shifted, smooth, stamp);
         }
 
         canvas.DrawImage(picture, rect, smooth);

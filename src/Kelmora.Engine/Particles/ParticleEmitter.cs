@@ -1,6 +1,6 @@
 namespace Kelmora.Engine;
 
-/// <summary>An object that plays an effect whenever it becomes live. It scales with the object, and does nothing in a world that is not drawn.</summary>
+/// <summary>An object that plays an effect whenever it becomes live. It does nothing in a world that is not drawn.</summary>
 public sealed class ParticleEmitter(ParticleEffect effect, string name = "Particles") : Node(name)
 {
     /// <summary>Multiplies the effect's colours.</summary>

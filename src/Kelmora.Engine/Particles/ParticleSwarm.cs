@@ -100,7 +100,7 @@ sealed class ParticleSwarm(ParticleEffect effect, ParticleEmitter emitter)
         var drift = effect.Wander == 0 ? default : Vector3.Sin(new Vector3(1.3f, 1.7f, 1.1f) * (particle.Age + particle.Phase));
         var fromCentre = particle.Position - centre + (particle.Velocity + drift * effect.Wander * scale) * delta;
         if (effect.Swirl != 0)
-            fromCentre = Vector3.Transform(fromCentre, Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(effect.Swirl * delta)));
+            fromCentre = Vector3.Transform(fromCentre, Maths.Euler(new(0, effect.Swirl * delta, 0)));
 
         // What leaves the box comes back in on its other side, so the air is as full wherever the camera goes.
         if (IsWeather)

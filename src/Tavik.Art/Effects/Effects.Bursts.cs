@@ -21,14 +21,16 @@ public static partial class Effects
     /// <summary>A ring of dust at the feet of something that lands.</summary>
     public static ParticleEffect Dust { get; } = GroundDust();
 
-    public static ParticleEffect Sparkle { get; } = Scatter(12, ParticleShape.Sparkle, 0.65f, 5, Palette.White, Palette.Ember, Palette.Yellow) with
-    {
-        Spin = 0,
-        Glow = 0.2f,
-        Layers = [Flash(1.6f, Palette.Ember)],
-    };
+    public static ParticleEffect Sparkle { get; } =
+        Scatter(12, ParticleShape.Sparkle, 0.65f, 5, Palette.White, Palette.Ember, Palette.Yellow) with
+        {
+            Spin = 0,
+            Glow = 0.2f,
+            Layers = [Flash(1.6f, Palette.Ember)],
+        };
 
-    public static ParticleEffect Stars { get; } = Fountain(12, ParticleShape.Star, 0.5f, 7, Palette.Yellow, Palette.Gold) with { Layers = [Sparkle] };
+    public static ParticleEffect Stars { get; } =
+        Fountain(12, ParticleShape.Star, 0.5f, 7, Palette.Yellow, Palette.Gold) with { Layers = [Sparkle] };
 
     public static ParticleEffect HitSparks { get; } = Flash(2, Palette.Orange) with
     {
@@ -41,12 +43,21 @@ public static partial class Effects
 
     public static ParticleEffect CriticalHit { get; } = HitSparks with
     {
-        Layers = [.. HitSparks.Layers, Shockwave(3.4f, Palette.Ember), Scatter(8, ParticleShape.Star, 0.5f, 10, Palette.Yellow, Palette.Red)],
+        Layers =
+        [
+            .. HitSparks.Layers,
+            Shockwave(3.4f, Palette.Ember),
+            Scatter(8, ParticleShape.Star, 0.5f, 10, Palette.Yellow, Palette.Red),
+        ],
     };
 
     public static ParticleEffect MagicHit { get; } = Flash(2.4f, Palette.Violet) with
     {
-        Layers = [Shockwave(2.6f, Palette.Violet.Lighter(0.3f)), Scatter(16, ParticleShape.Sparkle, 0.7f, 7, Palette.Violet, Palette.Pink, Palette.White)],
+        Layers =
+        [
+            Shockwave(2.6f, Palette.Violet.Lighter(0.3f)),
+            Scatter(16, ParticleShape.Sparkle, 0.7f, 7, Palette.Violet, Palette.Pink, Palette.White),
+        ],
     };
 
     public static ParticleEffect IceHit { get; } = Flash(2.2f, Palette.Sky) with
@@ -65,7 +76,8 @@ public static partial class Effects
     };
 
     /// <summary>A blow glances off a shield.</summary>
-    public static ParticleEffect Block { get; } = Shockwave(2.4f, Palette.Ice) with { Layers = [Sparks(10, 8, Palette.White, Palette.Sky)] };
+    public static ParticleEffect Block { get; } =
+        Shockwave(2.4f, Palette.Ice) with { Layers = [Sparks(10, 8, Palette.White, Palette.Sky)] };
 
     /// <summary>Played at the feet, as are the two below.</summary>
     public static ParticleEffect Heal { get; } = Shockwave(2.8f, Palette.Venom, ParticleFacing.Ground) with
@@ -84,7 +96,7 @@ public static partial class Effects
         Life = 0.7f,
         Layers =
         [
-            Rising(30, ParticleShape.Streak, 0.24f, Palette.White) with { Tallness = 4, Speed = (2.2f, 3.4f), Life = (0.45f, 0.7f), Glow = 0.3f },
+            Rising(30, ParticleShape.Streak, 0.24f, Palette.White) with { Tallness = 4, Speed = (2.2f, 3.4f), Life = (0.45f, 0.7f) },
             Rising(14, ParticleShape.Sparkle, 0.5f, Palette.White) with { Swirl = 240 },
         ],
     };
@@ -103,7 +115,8 @@ public static partial class Effects
         Spin = (120, 320),
     };
 
-    public static ParticleEffect CoinBurst { get; } = Fountain(14, default, 0.42f, 8, Palette.White) with { Mesh = coin, Layers = [Sparkle] };
+    public static ParticleEffect CoinBurst { get; } =
+        Fountain(14, default, 0.42f, 8, Palette.White) with { Mesh = coin, Layers = [Sparkle] };
 
     /// <summary>Pieces of a building fly.</summary>
     public static ParticleEffect Debris { get; } = Fountain(12, default, 0.42f, 9, Palette.Stone, Palette.Wood, Palette.Plaster) with
@@ -143,6 +156,10 @@ public static partial class Effects
         Speed = (7.5f, 9),
         Gravity = 2,
         Drag = 3,
-        Layers = [Flash(3, Palette.White), Scatter(18, ParticleShape.Sparkle, 0.6f, 7, Palette.White) with { Life = (0.9f, 1.4f), SizeOverLife = Curves.Twinkle }],
+        Layers =
+        [
+            Flash(3, Palette.White),
+            Scatter(18, ParticleShape.Sparkle, 0.6f, 7, Palette.White) with { Life = (0.9f, 1.4f), SizeOverLife = Curves.Twinkle },
+        ],
     };
 }

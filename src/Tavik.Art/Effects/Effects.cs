@@ -42,14 +42,15 @@ public static partial class Effects
         SizeOverLife = Curves.Pop,
     };
 
-    static ParticleEffect Sparks(int count, float speed, params Color[] colors) => Scatter(count, ParticleShape.Streak, 0.3f, speed, colors) with
-    {
-        Life = (0.22f, 0.42f),
-        Facing = ParticleFacing.Course,
-        Tallness = 2.4f,
-        Glow = 0.25f,
-        SizeOverLife = [1, 0.9f, 0],
-    };
+    static ParticleEffect Sparks(int count, float speed, params Color[] colors) =>
+        Scatter(count, ParticleShape.Streak, 0.3f, speed, colors) with
+        {
+            Life = (0.22f, 0.42f),
+            Facing = ParticleFacing.Course,
+            Tallness = 2.4f,
+            Glow = 0.25f,
+            SizeOverLife = [1, 0.9f, 0],
+        };
 
     /// <summary>Things thrown up that fall back.</summary>
     static ParticleEffect Fountain(int count, ParticleShape shape, float size, float speed, params Color[] colors) => new()

@@ -10,7 +10,7 @@ public static class SplashScene
         new Node("Title data").With(new TitleData()),
         new Node("Catalog").With(new Catalog()),
         new Node("Sound effects").With(new CSFXManager()),
-        SplashTemplates.Picture(),
+        SplashArt.Create(),
         SplashTemplates.Loading(),
         WaitingTemplates.InternetProblem());
 }

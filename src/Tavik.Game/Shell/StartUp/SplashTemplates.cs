@@ -14,9 +14,6 @@ public static class SplashTemplates
         "Finish all five buildings to lure out the boss.",
     ];
 
-    // PENDING
-    public static Node Picture() => new Canvas("Picture").Holding(Ui.Page(), Ui.Text("Tavik", Fonts.Banner.Sized(260)).At(0, -420));
-
     public static Node Loading() => new Canvas("Loading", CanvasOrder.View)
         .Holding(new Widget("Progress").Wide(420).Bottom().Holding(
             new Image(Skin.Shade).Tinted(Palette.Ink.WithAlpha(0.7f)).Fill().Turned(z: 180),
