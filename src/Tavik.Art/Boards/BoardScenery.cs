@@ -60,12 +60,7 @@ sealed class BoardScenery
         inland = Math.Min(inland, river * 1.5f - 3.1f + (1 - freedom) * 20);
 
         foreach (var sight in sights)
-        {
-            var beyond = float.Hypot(x - sight.Position.X, z - sight.Position.Z) - sight.Radius;
-            var level = Math.Clamp(inland, Math.Min(3, 0.7f - beyond), Math.Max(3.2f, 3.2f + beyond * 2));
-            inland = Maths.Lerp(inland, level, Math.Min(1, freedom * 3));
-        }
-
+            inland = Maths.Lerp(inland, sight.Level(inland, x, z), Math.Min(1, freedom * 3));
         return inland;
     }
 

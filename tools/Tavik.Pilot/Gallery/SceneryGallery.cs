@@ -12,6 +12,8 @@ sealed class SceneryGallery : IGallerySection
             var layouts = BoardLayouts.Of(theme.Index);
             studio.Stage($"scenery-road-{theme.Index}", () => Road(theme, 9, layouts[0], layouts[1], layouts[2]));
             studio.Stage($"scenery-lair-{theme.Index}", () => Road(theme, 27, layouts[3], BoardLayouts.Boss(theme.Index), layouts[4]));
+            studio.Stage($"scenery-arena-{theme.Index}", () => Arena(theme, boss: false));
+            studio.Stage($"scenery-boss-{theme.Index}", () => Arena(theme, boss: true));
         }
     }
 
@@ -26,6 +28,15 @@ sealed class SceneryGallery : IGallerySection
                 HeroModel.Create().At(hero).Turned(y: 20).Scaled(BoardView.FigureScale),
                 Horizon.Create(theme, theme.Board),
                 new ParticleEmitter(theme.Weather));
+    }
+
+    static Node Arena(ChapterTheme theme, bool boss)
+    {
+        (boss ? theme.Boss : theme.Battle).Apply(World.Current.RenderSettings);
+        return Arenas.Create(theme.Index, boss).Holding(
+            Arenas.CreateCamera(),
+            HeroModel.Create().At(Arenas.HeroMark).Facing(Arenas.EnemyMark),
+            HeroModel.Create().Scaled(boss ? 1.9f : 1).At(Arenas.EnemyMark).Facing(Arenas.HeroMark));
     }
 
     static Node Board(BoardLayout layout, int heroNode) => layout.CreateScenery()

@@ -21,6 +21,15 @@ public static class Furniture
     })
     { HasFront = true };
 
+    public static Prop Banner(Color cloth) => new(0.45f, 2.9f, m =>
+    {
+        m.Frustum(0.3f, 0.18f, 0.3f, Palette.Stone, 6).Cylinder(0.06f, 2.7f, Palette.DarkWood, 5).Up(2.7f).Cone(0.12f, 0.3f, Palette.Gold, 4);
+        var hung = m.At(0, 2.5f, 0.09f).Box(1, 0.08f, 0.08f, Palette.Gold);
+        hung.Extrude([(-0.4f, -1.5f), (0, -1.2f), (0.4f, -1.5f), (0.4f, 0), (-0.4f, 0)], 0.04f, Paint.Glowing(Paint.Shaded(cloth), 0.3f));
+        hung.Up(-0.55f).Extrude(Outline.Star(0.26f, 0.12f), 0.07f, Paint.Glowing(Palette.Gold, 0.4f));
+    })
+    { HasFront = true };
+
     public static Prop Signpost() => new(0.4f, 1.2f, m =>
     {
         m.Cylinder(0.06f, 1.2f, Palette.DarkWood, 5);
