@@ -32,6 +32,7 @@ public static class TavikGame
         Services.Provide(host.Http);
         Services.Provide<ISaveFile>(saveFile);
         Services.Provide<IPreferences>(preferences);
+        Services.Provide<IAdService>(new HouseAdService());
         Services.Provide<IDevice>(new DesktopDevice(host.Data, host.OpenUrl));
         Services.Provide<IBackendClient>(new BackendClient(host.Http, host.Server));
         Services.Provide<IAnalytics>(new AnalyticsFile(new(host.Data, "analytics.jsonl")));

@@ -6,6 +6,9 @@ namespace Tavik.Art;
 /// </summary>
 public static class BoardTiles
 {
+    /// <summary>The clip event of a chest whose lid flies open.</summary>
+    public const string LidOpen = "LidOpen";
+
     static readonly Func<TileKind, Mesh> Tiles = Meshes.Keyed<TileKind>(DrawTile);
 
     static readonly Mesh Swords = Meshes.Of(Emblems.Swords);
@@ -22,7 +25,8 @@ public static class BoardTiles
 
     static readonly Clip Opened = new Clip(1)
         .Scale("Chest", (0.2f, 1.2f, 0.75f, 1.2f), (0.4f, 1.1f, 1.45f, 1.1f), (0.7f, 1.25f, 1.25f, 1.25f, Ease.OutBack))
-        .Turn("Lid", (0.25f, 0, 0, 0), (0.6f, -110, 0, 0, Ease.OutBack));
+        .Turn("Lid", (0.25f, 0, 0, 0), (0.6f, -110, 0, 0, Ease.OutBack))
+        .Event(0.4f, LidOpen);
 
     static readonly AnimatorGraph Motions = new AnimatorGraph("Idle", Clip.Loop(1))
         .Trigger("Heal", Collected).Trigger("Shield", "Heal").Trigger("AddDices", "Heal").Trigger("Open", Opened, holds: true);

@@ -3,17 +3,22 @@ namespace Tavik.Game;
 // PENDING
 public sealed class CBattleManager : SceneSingleton<CBattleManager>
 {
-    public void StartBattle()
+    public void StartBattle() => After(1.5f, () =>
     {
-    }
+        Local.Save.Set(PendingEvents.EnemyBattle, false);
+        CGameTabsManager._instance.GoToAdventure();
+    });
 
     public void StartBossFight()
     {
     }
 
-    public void StartBoardBossFight()
+    public void StartBoardBossFight() => After(1.5f, () =>
     {
-    }
+        Local.Save.Set(PendingEvents.BoardBossBattle, false);
+        CPlayerMovement._instance.BonfireResetCheckpointInfo();
+        CGameTabsManager._instance.GoToAdventure();
+    });
 
     public void EndBattle()
     {

@@ -5,5 +5,6 @@ public static class PetsScene
 {
     public static void Build(GameStage stage)
     {
+        stage.Always.Add(new Node("Pets").With(new CPetManager()));
     }
 }

@@ -1,9 +1,8 @@
 namespace Tavik.Game;
 
-// PENDING
+/// <summary>Starts the rewarded videos.</summary>
 public static class AdsScene
 {
-    public static void Build(GameStage stage)
-    {
-    }
+    public static void Build(GameStage stage) =>
+        stage.Always.Add(new Node("Ads").With(new RewardedAdsManager { gameIdAndroid = "tavik", rewardedVideoPlacementId = "rewardedVideo" }));
 }

@@ -3,6 +3,14 @@ namespace Tavik.Game;
 // PENDING
 public sealed class UISmartPacksManager : SceneSingleton<UISmartPacksManager>
 {
+    public void CheckStarterPacks()
+    {
+    }
+
+    public void ShowSmartPack(string aCurrenctPackID, bool aShowItNow, bool tOpenedByButton)
+    {
+    }
+
     public void ConsumePacks()
     {
     }

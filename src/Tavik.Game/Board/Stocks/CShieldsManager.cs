@@ -1,0 +1,54 @@
+namespace Tavik.Game;
+
+/// <summary>The stock of shields, which protect the village against raids.</summary>
+public sealed class CShieldsManager : SceneSingleton<CShieldsManager>
+{
+    public const int MaxShields = 3;
+
+    public int _actualShields;
+
+    public int GetActualShields() => _actualShields;
+
+    public void UseShields(int aUsedShields) => SetShields(_actualShields - aUsedShields);
+
+    public void SumShields(int aShields) => Spawn(async () =>
+    {
+        if (_actualShields >= MaxShields)
+            return;
+        UITopBar._instance.OnRefreshButton(TopBarButtonType.Shield, true);
+        var granted = await (PlayerProfile.TutorialFinished ? AskForShield() : AskForTutorialShield());
+        if (granted == true)
+        {
+            SetShields(_actualShields + aShields);
+            CPlayerMovement._isCollectingBoardGold = false;
+        }
+        else if (granted == false)
+        {
+            Log.Warning("Error when try add a shield");
+        }
+    });
+
+    protected override void OnStart() => SetShields(PlayerProfile.townInfo.shields);
+
+    static async Task<bool?> AskForShield()
+    {
+        var reply = await ServerCalls.SumShield().OrNone();
+        if (reply is { success: true })
+            PlayerProfile.dailyMissionsInfo = reply.dailyMissionsInfo;
+        return reply?.success;
+    }
+
+    static async Task<bool?> AskForTutorialShield()
+    {
+        var reply = await ServerCalls.FTUESumShield().OrNone();
+        if (reply is { success: true })
+            PlayerProfile.ftueCheckpoints = reply.ftueCheckpoints;
+        return reply?.success;
+    }
+
+    void SetShields(int shields)
+    {
+        PlayerProfile.townInfo.shields = _actualShields = shields;
+        UIUpdater._instance.UpdateShields(shields);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Tavik.Game;
+
+// PENDING
+public sealed class CFTUEManager : SceneSingleton<CFTUEManager>
+{
+    public void LoadFTUEState()
+    {
+    }
+}
