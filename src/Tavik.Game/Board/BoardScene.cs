@@ -78,23 +78,15 @@ public static class BoardScene
         new MeshNode(Arrow).Turned(-20).EachFrame((arrow, seconds) => arrow.Position = new(0, 1.7f + 0.6f * Math.Abs(Maths.Sin(seconds * 330)), 0)));
 
     /// <summary>The egg waits across the road from the bonfire that ends the tutorial board.</summary>
-    static Node Egg() => new Node("Board egg").At(BoardLayout.End + new Vector3(-1.8f, 0, 0)).Holding(EggModel.Create()).With(new CBoardEgg());
+    static Node Egg() => new Node("Board egg").At(BoardLayout.End + new Vector3(-1.8f, 0, 0)).With(new CBoardEgg());
 
+    /// <summary>Each chapter's weather and skyline, of which the active chapter's are shown.</summary>
     static Node Ambience()
     {
-        var effects = new Dictionary<string, ParticleEffect>
-        {
-            ["Petals"] = Weather.Petals,
-            ["Fireflies"] = Weather.Fireflies,
-            ["Embers"] = Weather.Embers,
-            ["Snow"] = Weather.Snow,
-            ["Wisps"] = Weather.Wisps,
-            ["Leaves"] = Weather.AutumnLeaves,
-            ["Seeds"] = Weather.Wind,
-            ["Butterflies"] = Weather.Leaves,
-        };
-        var emitters = effects.ToDictionary(entry => entry.Key, Node (entry) => new ParticleEmitter(entry.Value, entry.Key).Hidden());
-        return new Node("Ambience").Holding(emitters.Values)
-            .With(new CBoardAmbientParticles { _enviromentData = CEnviromentTypeData.Default, _ambientParticles = emitters });
+        var airs = ChapterTheme.All.ToDictionary(
+            theme => new CEnviromentData(theme)._ambientParticlesID,
+            theme => new Node("Air").Holding(new ParticleEmitter(theme.Weather), Horizon.Create(theme, theme.Board)).Hidden());
+        return new Node("Ambience").Holding(airs.Values)
+            .With(new CBoardAmbientParticles { _enviromentData = CEnviromentTypeData.Default, _ambientParticles = airs });
     }
 }

@@ -7,5 +7,5 @@ public sealed partial class CEnviromentData
 
     public Func<Node> _bossBoardPrefab => RouteTemplates.Board(BoardLayouts.Boss(Theme.Index));
 
-    public string _ambientParticlesID => Theme.AmbientParticlesId;
+    public string _ambientParticlesID => $"Chapter {Theme.Index}";
 }
