@@ -4,7 +4,7 @@ namespace Tavik.Art;
 /// <param name="Ceiling">The height above which nothing is painted, for each distance from the middle: an eyelid, an upper lip.</param>
 readonly record struct Decal(MeshBuilder Mesh, Skull Skull, Func<float, float>? Ceiling = null)
 {
-    const float LayerGap = 0.0045f;
+    const float LayerGap = 0.004f;
 
     /// <summary>Faces keep some of their colour in the shade, so that they can always be read.</summary>
     const float Glow = 0.35f;
@@ -58,6 +58,6 @@ readonly record struct Decal(MeshBuilder Mesh, Skull Skull, Func<float, float>? 
         return this;
 
         Vector3 Project(Vector2 point) =>
-            skull.Surface(point with { Y = Math.Min(point.Y, ceiling?.Invoke(point.X) ?? point.Y) }, (layer + 1) * LayerGap);
+            skull.Surface(point with { Y = Math.Min(point.Y, ceiling?.Invoke(point.X) ?? point.Y) }, (layer + 2) * LayerGap);
     }
 }

@@ -17,6 +17,13 @@ static class Sculpting
         public MeshBuilder Oval(Skull skull, Paint paint) =>
             m.Oval(skull.Centre.X, skull.Centre.Y, skull.Centre.Z, skull.Radii.X, skull.Radii.Y, skull.Radii.Z, paint);
 
+        /// <summary>A patch of another colour on the front of a skull, beneath any face.</summary>
+        public MeshBuilder Marking(Skull skull, float x, float y, float wide, float tall, Paint paint)
+        {
+            new Decal(m, skull).Oval(x, y, wide, tall, Unlined(paint), -1);
+            return m;
+        }
+
         /// <summary>A curved spike: a horn, a tuft, a claw.</summary>
         public MeshBuilder Horn(float radius, Paint paint, params Vector3[] points) =>
             m.Tube(points, radius, paint, 0.004f, radius > 0.12f ? 8 : radius > 0.06f ? 6 : 5, points.Length > 2 ? 2 : 1);
