@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Data.Common;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Kelmora.Engine.Desktop;
 using Microsoft.Extensions.Logging;
 using Tavik.Art;
@@ -39,6 +40,8 @@ static class DesktopGame
             });
             if (developerTools)
                 world.Input.Received += input => LogTap(input, log);
+            using var onTerminate = QuitOn(PosixSignal.SIGTERM, world);
+            using var onInterrupt = QuitOn(PosixSignal.SIGINT, world);
             GameWindow.Run(world, display);
             return 0;
         }
@@ -49,6 +52,10 @@ static class DesktopGame
             return 1;
         }
     }
+
+    /// <summary>Treats a signal like the window's close button, so that the game still saves.</summary>
+    static PosixSignalRegistration QuitOn(PosixSignal signal, World world) =>
+        PosixSignalRegistration.Create(signal, context => context.Cancel = world.QuitRequested = true);
 
     static void LogTap(InputEvent input, ILogger log)
     {
