@@ -40,12 +40,12 @@ public static class SplashArt
             Land.Create(),
             Horizon.Create(Theme, Morning),
             new MeshNode(Way).Holding(Road.Chunk(5).Select((run, i) => BareTile(Tiles[i % Tiles.Length]).At(run[0] with { Y = 0.22f }))),
-            new MeshNode(Die).At(0.95f, Headland + 0.34f, 1.5f).Turned(y: 32).Scaled(0.68f).Holding(new ParticleEmitter(Effects.Twinkle)),
+            new MeshNode(Die).At(1.3f, Headland + 0.31f, 0.5f).Turned(y: 32).Scaled(0.62f).Holding(new ParticleEmitter(Effects.Twinkle)),
             HeroModel.Create().At(HeroSpot).Turned(-4, 4).Scaled(1.15f).WhenShown(hero => hero.Animator.SetBool("Wave", true)),
             FlyingBoat.Create().Turned(y: 62).Scaled(0.5f).EachFrame((boat, seconds) =>
                 boat.Position = new(-2.5f + 0.5f * Maths.Sin(seconds * 20), 5.9f + 0.2f * Maths.Sin(seconds * 70), -20)),
             new ParticleEmitter(Weather.Petals),
-            new Canvas("Title").Holding(Logo.Create().At(0, -665).PoppingIn(0.1f)));
+            new Canvas("Title").Holding(Logo.Create().At(0, -665).Bobbing(6)));
 
     static Node BareTile(TileKind kind) => BoardTiles.Create(kind).Find("Tile").Scaled(0.85f);
 
