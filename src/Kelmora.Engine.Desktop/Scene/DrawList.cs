@@ -56,6 +56,8 @@ sealed class DrawList(MeshCache meshes)
     void Visit(Node node, float opacity, Color flash, bool hasBlob)
     {
         opacity *= Math.Min(node.Opacity, 1);
+        if (node.DrawDistance > 0)
+            opacity *= Maths.InverseLerp(node.DrawDistance, node.DrawDistance * 0.92f, view.DepthOf(node.WorldPosition));
         if (!node.Active || node.StartsSpace || opacity < Invisible)
             return;
         if (node.Flash.A > flash.A)

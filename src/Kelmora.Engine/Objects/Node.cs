@@ -35,6 +35,9 @@ public partial class Node(string name = "")
     /// <summary>How solid the object and all below it are drawn, from 0 to 1.</summary>
     public float Opacity { get; set; } = 1;
 
+    /// <summary>How far ahead of the camera the object and all below it have faded away. 0 is no limit.</summary>
+    public float DrawDistance { get; set; }
+
     /// <summary>A colour laid over the models below, as strongly as its alpha says: the flash of a hit, a silhouette.</summary>
     public Color Flash { get; set; }
 

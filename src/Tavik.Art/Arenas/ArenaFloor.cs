@@ -5,7 +5,7 @@ static class ArenaFloor
 {
     public static void Draw(MeshBuilder m, float radius, float height, ChapterTheme theme, bool boss)
     {
-        var stone = boss ? Color.Hex(0x62568A) : Color.Lerp(theme.Stone.Top, theme.Land.Road, 0.6f).Lighter(0.15f);
+        var stone = boss ? Color.Hex(0x8478A8) : Color.Lerp(theme.Stone.Top, theme.Land.Road, 0.6f).Lighter(0.15f);
         var inlay = boss ? Paint.Glowing(0xFF5A4A) : Color.Lerp(theme.Accent, stone, 0.3f);
         m.Cylinder(radius - 0.05f, height * 0.6f, boss ? inlay : stone.Darker(0.35f), 24);
         Course(m, radius - 0.5f, radius + 0.08f, height + 0.05f, 22, stone.Darker(0.14f));

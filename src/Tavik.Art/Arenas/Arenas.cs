@@ -90,6 +90,10 @@ public static class Arenas
         var (x, z, top) = (placed.Position.X, placed.Position.Z, placed.Position.Y + placed.Height);
         if (float.Hypot(x, z) - placed.Radius < FloorRadius + 0.1f || z > 0 && Math.Abs(x) - placed.Radius < 1)
             return false;
+
+        // The sun stands to the front left, and nothing there may shade the floor.
+        if (top > 2.5f && x is < 0 and > -11 && z > -2)
+            return false;
         var besideView = Math.Abs(x) - placed.Radius > 3.4f;
         return z > 0 ? top < 0.9f || besideView : top < 1.5f || besideView || z < -15 || x > 0 && z < -9;
     }

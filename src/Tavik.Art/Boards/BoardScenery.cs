@@ -6,6 +6,8 @@ sealed class BoardScenery
     /// <summary>How many units of ground a prop hides behind it for each unit of its height.</summary>
     const float Concealment = 1.45f;
 
+    static readonly Material Paving = new() { CastsShadow = false };
+
     readonly ChapterTheme theme;
     readonly Road road;
     readonly SeamlessNoise noise;
@@ -23,12 +25,12 @@ sealed class BoardScenery
         var crossing = road.Points.Length * rng.Range(42, 58) / 100;
         riverZ = road.Points[crossing].Z;
         riverSlant = Math.Clamp(road.RightAt(crossing).Z, -0.5f, 0.5f);
-        sights = [Sight(seed, -6, -13), Sight(seed + 1, riverZ - 7, -37), .. isBossBoard ? BossLair.Approach(theme) : []];
+        sights = [Sight(seed * 2, -6, -13), Sight(seed * 2 + 1, riverZ - 7, -37), .. isBossBoard ? BossLair.Approach(theme) : []];
         landscape = new(theme, 0, 4, seed, Inland) { Sights = sights, Allows = LeavesRoadInView };
         paving = Meshes.Of(m => RoadSurface.Draw(m, road, landscape.Terrain, theme));
     }
 
-    public Node Create() => landscape.Create().Named("Scenery").Holding(new MeshNode(paving));
+    public Node Create() => landscape.Create().Named("Scenery").Holding(new MeshNode(paving, Paving));
 
     /// <summary>Puts a sight in the bay that the road's widest bend leaves between two depths.</summary>
     Placement Sight(int index, float from, float to)
@@ -52,7 +54,7 @@ sealed class BoardScenery
         var inland = (x < 0 ? theme.Left : theme.Right) == Flank.Hills
             ? Math.Min(aside * 0.85f + 0.4f + ragged * 1.2f, 8.5f + 5 * noise.At(x, z, 9, 2))
             : Math.Max(Math.Min(3.9f - aside + ragged * 0.8f, 3), Islands(x, z));
-        inland = Math.Clamp(inland, 1.9f - fromRoad, Math.Max(3, fromRoad * 1.45f));
+        inland = Math.Clamp(inland, 1.9f - fromRoad, Math.Max(3, fromRoad * 1.7f - 2));
 
         if (theme.Wetness > 0)
             inland = Math.Min(inland, Math.Max(9 * (noise.At(x, z, 5, 3) + 1.05f - theme.Wetness * 1.25f), 2.2f - fromRoad * 1.4f));

@@ -37,7 +37,7 @@ public static class BoardTiles
 
     public static Node Create(TileKind kind)
     {
-        var node = new Node(kind.ToString()).Holding(new MeshNode(Tiles(kind)).Named("Tile"));
+        var node = new Node(kind.ToString()) { DrawDistance = kind == TileKind.Boss ? 75 : 46 }.Holding(new MeshNode(Tiles(kind)).Named("Tile"));
         if (PropOf(kind) is { } prop)
             node.Add(new Node("Prop").Holding(prop));
         if (kind == TileKind.Boss)
@@ -58,7 +58,7 @@ public static class BoardTiles
         TileKind.Heal => 0x3CD868,
         TileKind.Dice => 0x1ED8E0,
         TileKind.Boss => 0x8E1C48,
-        _ => 0xF8E8C4,
+        _ => 0xFFF9EC,
     });
 
     static Node? PropOf(TileKind kind) => kind switch
@@ -93,7 +93,7 @@ public static class BoardTiles
         var plain = kind is TileKind.Normal or TileKind.Empty;
         var radius = plain ? 0.66f : kind is TileKind.Boss or TileKind.Checkpoint ? 1 : 0.82f;
         var color = ColorOf(kind);
-        var rim = plain ? Color.Hex(0xC9A57C) : kind == TileKind.Boss ? Palette.Gold : Palette.White;
+        var rim = plain ? Color.Hex(0xB4A6B8) : kind == TileKind.Boss ? Palette.Gold : Palette.White;
         m.Lathe([(radius, -0.2f), (radius, -0.1f)], Paint.Glowing(plain ? rim.Darker(0.2f) : color.Darker(0.35f), 0.25f), 16, capped: false);
         m.Lathe([(radius, -0.1f), (radius - 0.05f, -0.05f), (radius - 0.16f, -0.05f)], Paint.Glowing(rim, 0.4f), 16, capped: false);
         m.Lathe([(radius - (plain ? 0.08f : 0.15f), -0.05f), (radius - 0.2f, 0), (0, 0)], Paint.Glowing(color, 0.45f), 16, capped: false);

@@ -55,6 +55,9 @@ public sealed partial class MeshBuilder
 
     public MeshBuilder Scaled(float x, float y, float z) => Transformed(Matrix4x4.CreateScale(x, y, z));
 
+    /// <summary>The same pen with random numbers of its own, so that a drawing is the same whatever was drawn before it.</summary>
+    public MeshBuilder Seeded(int seed) => new(vertices, fittings, new Rng(seed), transform);
+
     public MeshBuilder Transformed(Matrix4x4 local) => new(vertices, fittings, Rng, local * transform);
 
     /// <summary>Pens spread evenly round Y, each moved out along its own +Z.</summary>

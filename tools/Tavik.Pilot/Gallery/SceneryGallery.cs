@@ -24,7 +24,7 @@ sealed class SceneryGallery : IGallerySection
         return new Node()
             .Holding(layouts.Select((layout, i) => Board(layout, i == 0 ? heroNode : -1).At(BoardLayout.End * i)))
             .Holding(
-                new Node().At(hero with { X = hero.X * 0.6f }).Holding(BoardView.CreateCamera()),
+                new Node().At(hero).Holding(BoardView.CreateCamera()),
                 HeroModel.Create().At(hero).Turned(y: 20).Scaled(BoardView.FigureScale),
                 Horizon.Create(theme, theme.Board),
                 new ParticleEmitter(theme.Weather));

@@ -17,11 +17,11 @@ public sealed partial class ChapterTheme
             Board = new(new(Color.Hex(0x4A9CE8), Color.Hex(0xFFE2B0)) { CloudColor = Color.Hex(0xFFF2DC) }, Color.Hex(0xFFEAC4), Color.Hex(0xB8ACD4)),
             Land = new()
             {
-                Grass = Paint.Fade(0x8FAA3A, 0xD4BC46),
+                Grass = Paint.Fade(0x84AC3C, 0xD8C44C),
                 Upland = Paint.Fade(0xCC9636, 0xE6B848),
                 Cliff = Paint.Fade(0x66403A, 0xB07A50),
                 Beach = Color.Hex(0xE2C490),
-                Road = Color.Hex(0xF2DAAC),
+                Road = Color.Hex(0xE4BE88),
                 Water = Paint.Glowing(Paint.Fade(0x2678C0, 0x56C8D4), 0.4f),
                 Drop = 0.75f,
             },

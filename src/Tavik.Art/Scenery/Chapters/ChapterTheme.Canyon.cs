@@ -14,23 +14,23 @@ public sealed partial class ChapterTheme
         {
             Index = 2,
             Weather = Art.Weather.Embers,
-            Board = new(new(Color.Hex(0x6A6FE0), Color.Hex(0xFFCB94)) { CloudColor = Color.Hex(0xFFE3C8) }, Color.Hex(0xFFEBCB), Color.Hex(0xBCA0CC)),
+            Board = new(new(Color.Hex(0x4A6CE8), Color.Hex(0xFFCB94)) { CloudColor = Color.Hex(0xFFE3C8) }, Color.Hex(0xFFEBCB), Color.Hex(0xAEA4DC)),
             Land = new()
             {
-                Grass = Paint.Fade(0xE58A48, 0xF6B464),
-                Upland = Paint.Fade(0xD4603A, 0xEC8A4C),
+                Grass = Paint.Fade(0xE8A05C, 0xF8CC84),
+                Upland = Paint.Fade(0xE07C48, 0xF0A860),
                 Cliff = Paint.Fade(0x8E2C30, 0xEC7442),
                 Beach = Color.Hex(0x55303C),
-                Road = Color.Hex(0xFFE2AC),
+                Road = Color.Hex(0xC46C48),
                 Water = Paint.Glowing(Paint.Fade(0xF0401A, 0xFF9A1E)),
                 Foam = Color.Hex(0xFFE45C),
-                Drop = 1.3f,
+                Drop = 0.6f,
                 TerraceHeight = 1.8f,
             },
             Accent = Palette.Crimson,
             Stone = 0xE8A070,
-            Wetness = 0.2f,
-            Woodedness = 0.42f,
+            Wetness = 0.38f,
+            Woodedness = 0.5f,
             Trees =
             [
                 Cactus(), Cactus(), Cactus().Scaled(0.7f), Rocks.Hoodoo(strata), Rocks.Hoodoo(strata).Scaled(0.7f),
@@ -44,7 +44,7 @@ public sealed partial class ChapterTheme
             GroundCover =
             [
                 blades, blades, Rocks.Pebbles(rock), Rocks.Pebbles(0xFAC088),
-                Plants.Spikes(Paint.Fade(Palette.Pine, Palette.Red)).Scaled(0.8f),
+                Plants.Spikes(Palette.Red).Scaled(0.8f),
             ],
             Wayside =
             [

@@ -14,10 +14,10 @@ public sealed partial class ChapterTheme
         {
             Index = 1,
             Weather = Art.Weather.Fireflies,
-            Board = new(new(Color.Hex(0x2FA8D8), Color.Hex(0xC4F0C8)), Color.Hex(0xFFF0BE), Color.Hex(0x8CB8C8), 26),
+            Board = new(new(Color.Hex(0x2FA8D8), Color.Hex(0xC4F0C8)), Color.Hex(0xFFF0BE), Color.Hex(0x9CC4D4), 26),
             Land = new()
             {
-                Grass = Paint.Fade(0x35984A, 0x74C244),
+                Grass = Paint.Fade(0x3CA44C, 0x88D048),
                 Upland = Paint.Fade(0x27824C, 0x55AC48),
                 Cliff = Paint.Fade(0x4E4A52, 0x94866E),
                 Beach = Color.Hex(0xA9B183),
@@ -28,6 +28,7 @@ public sealed partial class ChapterTheme
             Accent = Palette.Pine,
             Stone = Palette.Stone,
             Wetness = 0.2f,
+            Woodedness = 0.85f,
             Trees =
             [
                 Oak(leaves), Oak(Paint.Fade(0x2A8040, 0xA8DC48)), Pine(needles).Scaled(1.3f), Pine(needles), Round(leaves),
@@ -41,7 +42,7 @@ public sealed partial class ChapterTheme
             GroundCover =
             [
                 blades, blades, blades, Plants.Toadstools(red), Plants.Flowers(Palette.White),
-                Plants.Spikes(Paint.Fade(Palette.Pine, 0x7FA0FF)), Plants.Fern(leaves).Scaled(0.55f),
+                Plants.Spikes(0x7FA0FF), Plants.Fern(leaves).Scaled(0.55f),
             ],
             Wayside = [Plants.Log(moss), Plants.Stump(), Furniture.Lantern(Palette.Ember), Furniture.Column(Palette.LightStone, moss)],
             Buildings = [Houses.Toadstool(red).Scaled(0.8f)],

@@ -20,7 +20,7 @@ public sealed partial class ChapterTheme
                 Upland = Paint.Fade(0x7CCB45, 0xB4E45A),
                 Cliff = Paint.Fade(0x8A5A3E, 0xD09A5E),
                 Beach = Color.Hex(0xFBE5A6),
-                Road = Color.Hex(0xF3D595),
+                Road = Color.Hex(0xEDC67E),
                 Water = Paint.Glowing(Paint.Fade(0x159AE6, 0x5FE6E0), 0.4f),
             },
             Accent = Palette.Blue,
@@ -39,7 +39,7 @@ public sealed partial class ChapterTheme
             GroundCover =
             [
                 blades, blades, blades, Plants.Flowers(Palette.White), Plants.Flowers(Palette.Yellow, Palette.Orange),
-                Plants.Flowers(Palette.Pink), Plants.Spikes(Paint.Fade(Palette.Green, 0x8F7BFF)),
+                Plants.Flowers(Palette.Pink), Plants.Spikes(0x8F7BFF),
             ],
             Wayside =
             [

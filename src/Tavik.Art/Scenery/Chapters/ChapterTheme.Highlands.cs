@@ -15,15 +15,15 @@ public sealed partial class ChapterTheme
         {
             Index = 6,
             Weather = Art.Weather.Wind,
-            Board = new(new(Color.Hex(0x2A6CD8), Color.Hex(0xD0E4FA)) { Clouds = 0.6f }, Color.Hex(0xFFF4E2), Color.Hex(0xA0B2E0)),
+            Board = new(new(Color.Hex(0x2A6CD8), Color.Hex(0xC4E0FF)) { Clouds = 0.6f }, Color.Hex(0xFFF4E2), Color.Hex(0xA0B2E0)),
             Land = new()
             {
-                Grass = Paint.Fade(0x58A460, 0x9CC662),
+                Grass = Paint.Fade(0x4CA85C, 0xA4D060),
                 Upland = Paint.Fade(0x86A880, 0xB0C488),
                 Cliff = Paint.Fade(0x565E88, 0xB4BAD0),
                 Beach = Color.Hex(0xE8F0FF),
-                Road = Color.Hex(0xD0CCC8),
-                Water = Paint.Glowing(Paint.Fade(0x84B4F4, 0xE4F0FF), 0.85f),
+                Road = Color.Hex(0xC8B494),
+                Water = Paint.Glowing(Paint.Fade(0x5CA4F8, 0xD4E8FF), 0.85f),
                 Drop = 3,
                 TerraceHeight = 1.5f,
             },

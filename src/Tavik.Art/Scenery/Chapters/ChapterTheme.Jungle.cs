@@ -20,7 +20,7 @@ public sealed partial class ChapterTheme
                 Upland = Paint.Fade(0x16904E, 0x44BC48),
                 Cliff = Paint.Fade(0xB88A54, 0xF0CE88),
                 Beach = Color.Hex(0xFFF0BC),
-                Road = Color.Hex(0xFAE2A0),
+                Road = Color.Hex(0xF2CE84),
                 Water = Paint.Glowing(Paint.Fade(0x08A8D8, 0x58F4D4), 0.45f),
                 Drop = 0.55f,
             },
@@ -29,7 +29,7 @@ public sealed partial class ChapterTheme
             Left = Flank.Water,
             Right = Flank.Water,
             Woodedness = 1.5f,
-            Trees = [Palm(fronds), Palm(fronds).Scaled(1.25f), Palm(deep), Willow(deep, Palette.Wood), Plants.Fern(deep).Scaled(2.2f)],
+            Trees = [Palm(fronds), Palm(fronds).Scaled(1.25f), Palm(deep), Round(deep, Palette.Wood, Palette.Orange), Plants.Fern(deep).Scaled(2.2f)],
             Shrubs =
             [
                 Plants.Fern(fronds).Scaled(1.3f), Plants.Bloom(Paint.Fade(Palette.Gold, Palette.Red)),
@@ -39,7 +39,7 @@ public sealed partial class ChapterTheme
             GroundCover =
             [
                 blades, blades, blades, Plants.Fern(fronds).Scaled(0.5f), Plants.Flowers(Palette.Red),
-                Plants.Spikes(Paint.Fade(Palette.Green, Palette.Orange)),
+                Plants.Spikes(Palette.Orange),
             ],
             Wayside = [Furniture.Totem().Scaled(0.8f), Furniture.Column(stone, fronds), Furniture.Barrel()],
             Buildings = [Houses.Hut(Palette.Straw, Palette.LightWood)],

@@ -14,14 +14,14 @@ public sealed partial class ChapterTheme
         {
             Index = 4,
             Weather = Art.Weather.Wisps,
-            Board = new(new(Color.Hex(0x171450), Color.Hex(0x7660BC)) { Stars = 1, Clouds = 0.2f, CloudColor = Color.Hex(0x8C78CC) }, Color.Hex(0xD4E0FF), Color.Hex(0x948CD8), 22, 84),
+            Board = new(new(Color.Hex(0x171450), Color.Hex(0x8068CC)) { Stars = 1, Clouds = 0.2f, CloudColor = Color.Hex(0x8C78CC) }, Color.Hex(0xF0F0FF), Color.Hex(0xA8A4E4), 22, 84),
             Land = new()
             {
-                Grass = Paint.Fade(0x346670, 0x4F9078),
-                Upland = Paint.Fade(0x484C84, 0x4C7484),
-                Cliff = Paint.Fade(0x2C2444, 0x5E4C74),
-                Beach = Color.Hex(0x4A4468),
-                Road = Color.Hex(0xA494B4),
+                Grass = Paint.Fade(0x3E8080, 0x6CB484),
+                Upland = Paint.Fade(0x5C60A0, 0x5C9098),
+                Cliff = Paint.Fade(0x3C3058, 0x7C6490),
+                Beach = Color.Hex(0x6C6094),
+                Road = Color.Hex(0xC0A8B4),
                 Water = Paint.Glowing(Paint.Fade(0x145C70, 0x2CC094), 0.75f),
                 Foam = Color.Hex(0x9CFFB8),
                 Drop = 0.45f,

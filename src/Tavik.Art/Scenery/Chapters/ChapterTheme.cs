@@ -12,7 +12,7 @@ public sealed partial class ChapterTheme
 
     public required Atmosphere Board { get; init; }
 
-    public Atmosphere Battle => Board with { FogStart = 26, FogEnd = 76 };
+    public Atmosphere Battle => Board with { FogStart = 17, FogEnd = 66 };
 
     public Atmosphere Village => Board with { FogStart = 48, FogEnd = 110 };
 
@@ -24,10 +24,10 @@ public sealed partial class ChapterTheme
             Clouds = 0.6f,
             Stars = 0.4f,
         },
-        Board.SunColor * Color.Hex(0xFFCDB4),
-        Color.Lerp(Board.AmbientColor, Color.Hex(0x8A70C8), 0.65f),
-        22,
-        72);
+        Board.SunColor * Color.Hex(0xFFE2CC),
+        Color.Lerp(Board.AmbientColor, Color.Hex(0x9C84D8), 0.65f),
+        16,
+        62);
 
     public required LandColors Land { get; init; }
 

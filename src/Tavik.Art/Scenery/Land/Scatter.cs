@@ -7,13 +7,13 @@ public sealed record Placement(Prop Prop, Vector3 Position, float Yaw = 0, float
 
     public float Height => Prop.Height * Scale;
 
-    public void Draw(MeshBuilder m) => Prop.Draw(m.At(Position).Turned(y: Yaw).Scaled(Scale));
+    public void Draw(MeshBuilder m) => Prop.Draw(m.Seeded((int)(Position.X * 977 + Position.Z * 131)).At(Position).Turned(y: Yaw).Scaled(Scale));
 
     /// <summary>How far inland a place is once the land has made level ground for this prop.</summary>
     public float Level(float inland, float x, float z)
     {
         var beyond = float.Hypot(x - Position.X, z - Position.Z) - Radius;
-        return Math.Clamp(inland, Math.Min(3, 0.7f - beyond), Math.Max(3.2f, 3.2f + beyond * 2));
+        return Math.Clamp(inland, Math.Min(3, 0.7f - beyond), Math.Max(3, 2.2f + beyond * 1.6f));
     }
 }
 

@@ -53,7 +53,7 @@ public sealed class Terrain(LandColors colors, Func<float, float, float> inland,
 
     void Slice(MeshBuilder m, Vector3[] triangle, bool water)
     {
-        var shade = 1 + m.Rng.Range(-0.022f, 0.022f);
+        var shade = 1 + m.Rng.Range(-0.028f, 0.028f);
         var facet = new Color(shade, shade, shade);
         for (var band = BandOf(triangle.Min(p => p.Y)); band <= BandOf(triangle.Max(p => p.Y)); band++)
         {

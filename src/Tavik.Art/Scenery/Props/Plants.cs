@@ -37,7 +37,10 @@ public static class Plants
     public static Prop Spikes(Paint blossom) => new(0.25f, 0.55f, m =>
     {
         foreach (var side in m.Around(4, 0.12f))
-            side.Turned(12).Scaled(m.Rng.Range(0.7f, 1.1f)).Lathe([(0.01f, 0), (0.08f, 0.22f), (0, 0.6f)], blossom, 4, capped: false);
+        {
+            side.Turned(12).Scaled(m.Rng.Range(0.7f, 1.1f)).Lathe([(0.03f, 0), (0, 0.4f)], Palette.Pine, 3, capped: false)
+                .Lathe([(0.085f, 0.2f), (0, 0.6f)], Paint.Glowing(blossom, 0.3f), 4, capped: false);
+        }
     });
 
     public static Prop Fern(Paint fronds) => new(0.55f, 0.5f, m =>
