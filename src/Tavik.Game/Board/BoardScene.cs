@@ -13,11 +13,11 @@ public static class BoardScene
         var hero = HeroModel.Create().Scaled(BoardView.FigureScale);
         var stepsLeft = Ui.Text("", Fonts.Banner.Sized(130)).Named("Steps left").WhenShown(label => label.Punch(1.4f)).Hidden();
         var token = new Node("Token") { Tag = CCoin.PlayerTag }
-            .Holding(hero, new Billboard().At(0, 3.1f).Holding(stepsLeft))
+            .Holding(hero.Holding(new Billboard().At(0, 2.7f).Holding(stepsLeft)))
             .With(new Collider(new(0.6f, 2, 0.6f), Vector3.UnitY), new TokenGait(hero));
         var lookTarget = new Node("Look target");
         var glide = new Node("Camera target").With(new CBoardCameraLookTarget { _target = lookTarget, _movementSpeed = 0.16f });
-        var camera = BoardView.CreateCamera().With(new CameraFollow(token) { FollowOffset = BoardView.Eye, AimOffset = BoardView.Focus });
+        var camera = BoardView.CreateCamera().With(new CameraFollow(token), new BoardFraming());
         var die = new DieTemplate(token, lookTarget, stepsLeft);
         var arrow = FutureNodeArrow();
         var throwButton = new ThrowButtonTemplate();
@@ -78,7 +78,8 @@ public static class BoardScene
         new MeshNode(Arrow).Turned(-20).EachFrame((arrow, seconds) => arrow.Position = new(0, 1.7f + 0.6f * Math.Abs(Maths.Sin(seconds * 330)), 0)));
 
     /// <summary>The egg waits across the road from the bonfire that ends the tutorial board.</summary>
-    static Node Egg() => new Node("Board egg").At(BoardLayout.End + new Vector3(-1.8f, 0, 0)).With(new CBoardEgg());
+    static Node Egg() => new Node("Board egg").At(BoardLayout.End + new Vector3(-1.8f, 0, 0))
+        .Holding(EggModel.Create()).With(new CBoardEgg());
 
     /// <summary>Each chapter's weather and skyline, of which the active chapter's are shown.</summary>
     static Node Ambience()

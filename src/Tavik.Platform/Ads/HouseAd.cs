@@ -11,7 +11,7 @@ sealed class HouseAd : Node
     static readonly (string Line, string Move, Sprite Product)[] Shots =
     [
         ("Tired of<br>rolling ones?", "Hit", Icons.Dice),
-        ("Try new<br>LUCKY DICE!", "Backflip", Icons.DicePair),
+        ("Try new<br>LUCKY DICE!", "Cheer", Icons.DicePair),
         ("Now with<br>six whole sides!", "Dance", Icons.DicePile),
     ];
 
@@ -32,7 +32,7 @@ sealed class HouseAd : Node
             line,
             Ui.Tag("TEST AD", Hue.Night, 240, 76).TopLeft(40, 50),
             Ui.Button("Skip", Hue.Slate, 220, 100).TopRight(40, 40).OnClick(() => Close(ShowResult.Skipped)),
-            Ui.Text("Watch to the end for your reward").Bottom(125),
+            Ui.Text("Watch to the end for your reward").Bottom(140),
             progress));
         this.WhenShown(_ => Play());
     }

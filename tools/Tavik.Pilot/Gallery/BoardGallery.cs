@@ -21,6 +21,7 @@ sealed class BoardGallery : IGallerySection
 
     public void Shoot(Studio studio)
     {
+        Play(studio, "chapter-0", Players.New, (player, shoot) => shoot("", 1));
         for (var chapter = 1; chapter < 8; chapter++)
             Play(studio, $"chapter-{chapter}", Players.InVillage(chapter).StandingOn(chapter * 5), (player, shoot) => shoot("", 1));
         Play(studio, "turn", Players.InVillage(1) with { Dice = 7 }, Turn);

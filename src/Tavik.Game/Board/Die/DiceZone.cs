@@ -4,8 +4,8 @@ namespace Tavik.Game;
 public sealed class DiceZone : Component
 {
     public const float HalfWidth = 1.6f;
-    public const float Near = 1;
-    public const float Far = 5;
+    public const float Near = 1.4f;
+    public const float Far = 5.2f;
 
     /// <summary>Degrees to either side of straight ahead; any further and the die could leave the picture.</summary>
     const float WidestBearing = 48;

@@ -3,10 +3,10 @@ namespace Tavik.Game;
 /// <summary>The throw button, with the dice gauge set into it and the countdown under it.</summary>
 sealed class ThrowButtonTemplate
 {
-    const float GaugeSide = 150;
+    const float GaugeSide = 184;
 
-    static readonly Sprite Liquid = Sprite.Drawn(320, 190, canvas => new Sketch(canvas)
-        .Solid("M0 16Q20 2 40 16T80 16T120 16T160 16T200 16T240 16T280 16T320 16V220H0Z", Hue.Cyan, bevel: 6));
+    static readonly Sprite Liquid = Sprite.Drawn(320, 230, canvas => new Sketch(canvas)
+        .Solid("M0 16Q20 2 40 16T80 16T120 16T160 16T200 16T240 16T280 16T320 16V260H0Z", Hue.Cyan, bevel: 6));
 
     static readonly AnimatorGraph ButtonMotion = new AnimatorGraph("Invite", Clip.Loop(2.4f)
             .Scale("", (1.5f, 1), (1.7f, 1.05f), (1.9f, 1), (2.1f, 1.03f), (2.4f, 1)))
@@ -18,19 +18,28 @@ sealed class ThrowButtonTemplate
     public ThrowButtonTemplate()
     {
         var gauge = new Box(Hue.Night.Main, "Dice gauge") { Clips = true }.Sized(GaugeSide - 14).Holding(
-            new Widget("Level").Holding(new Image(Liquid).Sized(320, 190).At(0, 2).With(LiquidAnimator)).As(out var level));
-        Slider = gauge.Attach(new UIDicesSlider { _liquidTransform = level, _emptyLiquidPosition = new(0, -GaugeSide + 4, 0) });
+            new Widget("Level").Holding(new Image(Liquid).Sized(320, 230).At(0, 6).With(LiquidAnimator)).As(out var level));
+        Slider = gauge.Attach(new UIDicesSlider { _liquidTransform = level, _emptyLiquidPosition = new(0, -GaugeSide - 6, 0) });
 
-        var button = Ui.Pressable(Skin.Button(Hue.Gold), "Throw").Sounding(null).Sized(640, 220).Holding(
-            new Widget().Sized(GaugeSide).Left(34, -9).Holding(gauge, new Image(Skin.Frame(Hue.Cream)).Fill(-6), DiceIcon),
-            Ui.Text("THROW", Fonts.On(Hue.Orange, 100)).Sized(420, 140).Right(24, -12),
-            Ui.Pill(null, "", 230, 72).Named("Dice stock").Top(-48).As(out var stock));
+        var button = Ui.Pressable(Skin.Button(Hue.Gold), "Throw").Sounding(null).Sized(680, 200).Holding(
+            new Widget().Sized(GaugeSide).Left(30, -36).Holding(
+                gauge,
+                new Image(Skin.Frame(Hue.Cream)).Fill(-6),
+                DiceIcon,
+                Ui.Pill(null, "", 204, 76).Named("Dice stock").Bottom(-50).As(out var stock)),
+            Ui.Text("THROW", Fonts.On(Hue.Orange, 96)).Sized(410, 140).Right(26, -12).As(out var caption));
         Stock = stock.Label;
 
-        Root = new Widget("Throw panel").Sized(640, 280).Holding(
+        Root = new Widget("Throw panel").Sized(680, 256).Holding(
             button.Top().Pivoted().With(ButtonAnimator, new UIThrowDiceButton()),
             Countdown.Wide(52).Bottom());
-        Root.EachFrame((_, _) => button.Opacity = Maths.MoveTowards(button.Opacity, CPlayerMovement._isMoving ? 0.6f : 1, 3 * Time.Step));
+
+        // It dims while a turn is played out, when a tap would do nothing.
+        Root.EachFrame((_, _) =>
+        {
+            caption.Opacity = Maths.MoveTowards(caption.Opacity, CPlayerMovement._isMoving ? 0.5f : 1, 3 * Time.Step);
+            button.Color = Color.Lerp(Hue.Slate.Main, Color.White, caption.Opacity);
+        });
     }
 
     public Widget Root { get; }
@@ -39,7 +48,7 @@ sealed class ThrowButtonTemplate
 
     public Animator LiquidAnimator { get; } = new(LiquidMotion);
 
-    public Image DiceIcon { get; } = Ui.Icon(Icons.Dice, 104);
+    public Image DiceIcon { get; } = Ui.Icon(Icons.Dice, 100).At(0, -12);
 
     public Label Stock { get; }
 

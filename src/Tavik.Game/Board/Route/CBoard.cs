@@ -14,6 +14,9 @@ public sealed class CBoard : Component
     public required Vector3 _endPoint;
     public required IReadOnlyList<Vector3> _nodePositions;
 
+    /// <summary>The country before the board's start, for a board that has no other behind it.</summary>
+    public required Func<Node> _leadIn;
+
     public int GetBoardID() => _boardID;
 
     public Vector3 GetEndPoint() => Node.ToWorld(_endPoint);

@@ -77,6 +77,8 @@ public sealed partial class CNewRouteManager : SceneSingleton<CNewRouteManager>
             _ => _actualBoardList._boardsPrefabs[aIndex],
         };
         var board = _boardsRoot.Add(template().At(aBoardPosition)).Get<CBoard>();
+        if (_activeBoards.Count == 0)
+            board.Node.Add(board._leadIn());
         _activeBoards.Add(board);
         if (!aNeedCheckpoint)
             board._nodeTypes[0] = NodeTypes.NORMAL;
@@ -119,7 +121,8 @@ public sealed partial class CNewRouteManager : SceneSingleton<CNewRouteManager>
         while (IsAddingBoard)
             yield return Wait.Frame;
 
-        var places = _activeBoards.ConvertAll(board => (board.Node.Position, Stops: board._nodeTypes[0] is NodeTypes.CHECKPOINT or NodeTypes.BOSSFIGHT));
+        var places = _activeBoards.ConvertAll(board =>
+            (board.Node.Position, Stops: board._nodeTypes[0] is NodeTypes.CHECKPOINT or NodeTypes.BOSSFIGHT));
         while (_activeBoards.Count > 0)
         {
             RemoveOldestBoard();

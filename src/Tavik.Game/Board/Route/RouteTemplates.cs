@@ -13,6 +13,7 @@ public static class RouteTemplates
         _nodeTypes = [.. layout.Kinds.Select(kind => (CBoard.NodeTypes)kind)],
         _nodePositions = layout.Nodes,
         _endPoint = BoardLayout.End,
+        _leadIn = () => layout.CreateScenery().At(-BoardLayout.End),
     });
 
     public static CNewRouteManager Manager(Node boardsRoot) => new()
@@ -79,11 +80,12 @@ public static class RouteTemplates
     static Node CheckpointNode()
     {
         var node = Tile(TileKind.Checkpoint, NodeType.NORMAL);
+        var flare = new ParticleEmitter(Effects.Firework) { Tint = Palette.Flame }.At(Bonfire.Spot + Vector3.UnitY);
         node.Tag = CBonfire.Tag;
         return node.With(new CBonfire
         {
             _healParticle = node.Add(new ParticleEmitter(Effects.Heal).Scaled(1.3f).Hidden()),
-            _startBonfireParticle = node.Add(new ParticleEmitter(Effects.Firework) { Tint = Palette.Flame }.At(Bonfire.Spot + Vector3.UnitY).Hidden()),
+            _startBonfireParticle = node.Add(flare.Hidden()),
             _stayBonfireParticle = node.Add(Bonfire.CreateFire().Hidden()),
         });
     }

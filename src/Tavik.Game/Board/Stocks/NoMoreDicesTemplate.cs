@@ -11,14 +11,14 @@ static class NoMoreDicesTemplate
             [
                 Ui.Showcase(800, 380).Top().Holding(Ui.Icon(Icons.DicePile, 320).Bobbing(8), new Twinkles().Fill(60)),
                 Ui.Text("", Fonts.Body.Sized(50)).Wide(150).Top(405).As(out var offer),
-                Ui.Button("Get dice", Hue.Gold, 385, 150).TopLeft(0, 580).As(out var buy),
-                Ui.Button("Watch ad", Hue.Green, 385, 150).TopRight(0, 580).As(out var watch),
+                Ui.Button("Get dice", Hue.Gold, 385, 136).TopLeft(0, 596).As(out var buy),
+                Ui.Button("Watch ad", Hue.Green, 385, 136).TopRight(0, 596).As(out var watch),
                 Ui.Well(800, 150).Bottom().Holding(
                     Ui.Icon(Icons.Clock, 104).Left(40),
                     Ui.Text("", Fonts.Body.Sized(40)).Fill(150, 10, 60, 10).As(out waitText)),
             ],
         }.Hidden();
-        var adIcon = watch.Add(Ui.Icon(Icons.Ad, 96).TopRight(-20, -42).Pivoted().Turned(z: 12));
+        var adIcon = watch.Add(Ui.Icon(Icons.Ad, 96).TopRight(-24, -58).Pivoted().Turned(z: 12));
 
         var rules = new UINoMoreDicesPopUp { _noMoreDicesPopup = popup, _adButton = watch, _adButtonSprite = adIcon, _adsText = offer };
         popup.CloseButton.OnClick(rules.DisablePopup);

@@ -51,7 +51,7 @@ public sealed class TopBarTemplate
         for (var i = 0; i < CShieldsManager.MaxShields; i++)
         {
             var shield = Ui.Icon(Icons.Shield, 80).Named("Shield").PoppingIn().Hidden();
-            rack.Add(Ui.Icon(Icons.ShieldEmpty, 58).At((i - 1) * 72, 0).Holding(shield));
+            rack.Add(new Widget().At((i - 1) * 72, 0).Holding(new Image(Icons.Shield) { Greyed = true, Opacity = 0.4f }.Sized(56), shield));
             shieldIcons.Add(shield);
         }
         AddTarget(TopBarButtonType.Shield, rack);

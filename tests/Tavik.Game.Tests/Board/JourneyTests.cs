@@ -1,0 +1,140 @@
+using Tavik.Art;
+using Xunit.Abstractions;
+using static Tavik.Game.Tests.BoardStories;
+using NodeTypes = Tavik.Game.CBoard.NodeTypes;
+
+namespace Tavik.Game.Tests;
+
+public class JourneyTests(ITestOutputHelper output)
+{
+    [Fact]
+    public void TurnAfterTurnTheBoardAgreesWithTheServer()
+    {
+        var throws = FullRuns ? 500 : 40;
+        var (walked, stops, bosses) = (0, 0, 0);
+        using var player = Ready(Players.InVillage(1) with { Dice = throws + 1 });
+        for (var turn = 1; turn <= throws; turn++)
+        {
+            player.Network.Latency = turn % 4 * 0.2f;
+            player.Throw();
+            player.WaitUntil(() => Mover._steps > 0);
+            var (value, toGo) = (Mover._steps, Counters.ToGo);
+            var pending = player.WaitForTurnEnd();
+
+            var isBoss = pending == PendingEvents.BoardBossBattle;
+            walked += isBoss ? toGo : value;
+            if (walked / 60 > stops)
+            {
+                (stops, bosses) = (stops + 1, bosses + (isBoss ? 1 : 0));
+                Assert.Equal(isBoss ? NodeTypes.BOSSFIGHT : NodeTypes.CHECKPOINT, Route._nodesTypesList[Counters.Position - walked % 60]);
+            }
+            if (pending is not null)
+                SkipEncounter(player, pending);
+
+            Assert.Equal((60 - walked % 60, walked % 60), (Counters.ToGo, Counters.Walked));
+            Assert.Equal(walked % 30, Counters.Position % 30);
+            Assert.Equal(turn, player.OnServer.TotalThrows);
+            AssertInStep(player);
+        }
+
+        output.WriteLine($"{throws} throws, {walked} nodes, {stops - bosses} bonfires, {bosses} bosses");
+        Assert.Equal(stops - bosses, player.Network.CountOf("saveCheckpoint"));
+        Assert.True(stops > 0);
+        Assert.Empty(player.Log.Errors);
+    }
+
+    [Fact]
+    public void TheWalkStopsOnTheBossNodeAlsoAfterARebuild()
+    {
+        var setup = Players.InVillage(1) with { Edit = server => server.Route = [0, 1, CNewRouteManager.BossBoard] };
+        using var player = Ready(setup.StandingOn(41));
+        player.World.Invoke(Route.ChangeBoardType);
+        player.WaitUntil(() => !Route.IsChangingBoards);
+        player.LoadDie(99);
+
+        Assert.Equal(PendingEvents.BoardBossBattle, player.PlayTurn());
+        Assert.Equal((30, 0, 60), Counters);
+    }
+
+    [Theory]
+    [InlineData(0.3f, 41)]
+    [InlineData(2.5f, 41)]
+    [InlineData(3.9f, 12)]
+    [InlineData(6, 16)]
+    public void ClosingTheGameInATurnResumesFromTheLastSavedNode(float seconds, int position)
+    {
+        using var player = Ready((Players.InVillage(1) with { Dice = 5, Edit = server => server.Route = [0, 3, 1] }).StandingOn(41));
+        player.LoadDie(5);
+        player.Throw();
+        player.Wait(seconds);
+        player.KillAndRelaunch();
+        player.WaitToThrow();
+
+        var walked = position == 41 ? 41 : position + 30;
+        Assert.Equal((position, 60 - walked, walked), Counters);
+        Assert.Equal(NodeTypes.CHECKPOINT, Route._nodesTypesList[position + Counters.ToGo]);
+        Assert.Equal(4, player.OnServer.Dice);
+        AssertInStep(player);
+    }
+
+    [Theory]
+    [InlineData(5, 40, 25, 5, 35)]
+    [InlineData(5, -3, 20, 0, 60)]
+    public void BrokenCountersAreRepaired(int position, int toGo, int walked, int repairedPosition, int repairedToGo)
+    {
+        using var player = Ready(Players.InVillage(1) with
+        {
+            Saved = save =>
+            {
+                save.Set("routePosition", position);
+                save.Set("nodesToCheckpoint", toGo);
+                save.Set("nodesSinceLastCheckpoint", walked);
+            },
+        });
+
+        Assert.Equal((repairedPosition, repairedToGo, 60 - repairedToGo), Counters);
+        Assert.True(player.Sees($"Next in: {repairedToGo}"));
+        Assert.Equal(toGo < 0 ? 1 : 0, player.Network.CountOf("fixRouteMaxBug"));
+    }
+
+    [Fact]
+    public void OnANewDeviceAPlayerFreshFromTheTutorialStandsAtItsBonfire()
+    {
+        using var player = Ready(Players.InVillage(1) with { Edit = server => server.Route[0] = CNewRouteManager.TutorialBoard });
+
+        Assert.Equal((30, 60, 0), Counters);
+        Assert.Equal(NodeTypes.CHECKPOINT, Route._nodesTypesList[30]);
+    }
+
+    static void AssertInStep(Pilot player)
+    {
+        var server = player.OnServer;
+        Assert.Equal((server.Dice, server.Gold, server.Shields), (CDicesManager._instance._actualDices, PlayerProfile.sc, CShieldsManager._instance._actualShields));
+        Assert.Equal($"{server.Dice}/{server.MaxDice}", Counter("Dice stock"));
+        Assert.Equal($"{server.Gold:N0}", Counter("SC counter"));
+        Assert.Equal(server.Route, new[] { Route._actualFirstBoardIndex, Route._actualSecondBoardIndex, Route._actualThirdBoardIndex });
+        Assert.Equal(server.ChapterCheckpoints[server.Chapter], CStepsManager._instance._actualSteps);
+        Assert.Equal(Counters.Position, Local.Save.GetInt("routePosition"));
+
+        var nodes = Route._nodesList.ConvertAll(node => node.WorldPosition);
+        Assert.Equal(3 * BoardLayout.NodeCount, nodes.Count);
+        Assert.Equal(nodes[Counters.Position], Mover._token.WorldPosition);
+        Assert.All(nodes.Zip(nodes.Skip(1), Vector3.Distance), gap => Assert.InRange(gap, 1.5f, 2.8f));
+    }
+
+    /// <summary>Encounters have stories of their own; here the game is closed on one, and it is booked as over.</summary>
+    static void SkipEncounter(Pilot player, string pending)
+    {
+        player.World.Invoke(() =>
+        {
+            Local.Save.Set(pending, false);
+            if (pending != PendingEvents.BoardBossBattle)
+                return;
+            Mover.BonfireResetCheckpointInfo();
+            player.Server.Operator.Edit(player.Server.Operator.PlayerIds[0], server => server.ChapterCheckpoints[server.Chapter] = 0);
+        });
+        player.Wait(1.2f);
+        player.KillAndRelaunch();
+        player.WaitToThrow();
+    }
+}

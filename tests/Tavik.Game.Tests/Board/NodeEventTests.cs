@@ -1,0 +1,69 @@
+using static Tavik.Game.Tests.BoardStories;
+
+namespace Tavik.Game.Tests;
+
+public class NodeEventTests
+{
+    [Theory]
+    [InlineData("Chest", 0, "TREASURE!", "saveChestReward")]
+    [InlineData("Dices", 0, "MORE DICE!", "sumDices")]
+    [InlineData("Shield", 2, "SHIELD!", "sumShield")]
+    [InlineData("Shield", 3, "SHIELDS FULL!", "giveEventGold")]
+    public void AnOverdueEventIsThrownForAndPaid(string name, int shields, string banner, string function)
+    {
+        using var player = Ready(Players.InVillage(1).HeadingFor(name) with { Edit = server => server.Shields = shields });
+        player.Throw();
+        player.WaitToSee(banner);
+        Assert.Null(player.WaitForTurnEnd());
+        player.Wait(2);
+
+        Assert.Equal(1, player.Network.CountOf(function));
+        Assert.Equal((0, 1), (Local.Save.GetInt($"actualThrowsWithout{name}"), Local.Save.GetInt("actualThrowsWithoutBattle")));
+        Assert.Equal($"{player.OnServer.Gold:N0}", Counter("SC counter"));
+        Assert.Equal(player.OnServer.Shields, UIUpdater._instance._shieldIcons.Count(icon => icon.Active));
+        Assert.False(player.Sees(banner));
+
+        player.Throw();
+        Assert.False(Mover._needForceThrow);
+    }
+
+    [Theory]
+    [InlineData("Battle", PendingEvents.EnemyBattle, "BATTLE!")]
+    [InlineData("Invasion", PendingEvents.Invasion, "INVASION!")]
+    [InlineData("Steal", PendingEvents.Steal, "STEAL!")]
+    public void AnEncounterIsResumedAfterARestart(string name, string key, string banner)
+    {
+        using var player = Ready(Players.InVillage(1).HeadingFor(name));
+        Assert.Equal(key, player.PlayTurn());
+        player.KillAndRelaunch();
+
+        player.WaitToSee(banner);
+        player.Tap("Throw");
+        player.WaitUntil(() => !player.Sees("Throw"));
+        Assert.Equal(1, player.Network.CountOf("useDice"));
+    }
+
+    [Fact]
+    public void LeavingTheBoardFromABonfireDoesNotHoldTheNextWalk()
+    {
+        using var player = Ready(Players.InVillage(1) with
+        {
+            Saved = save =>
+            {
+                save.Set("routePosition", 29);
+                save.Set("nodesToCheckpoint", 1);
+                save.Set("nodesSinceLastCheckpoint", 59);
+            },
+        });
+        player.LoadDie(1);
+        player.PlayTurn();
+        Assert.Equal((30, 60, 0), Counters);
+        player.Tap("Map");
+        player.Wait(2);
+        player.Tap("Board");
+        player.PlayTurn();
+
+        Assert.Equal((31, 59, 1), Counters);
+        Assert.Equal("1", Counter("Steps counter"));
+    }
+}
