@@ -24,13 +24,17 @@ public static class Portraits
 
     /// <summary>The hero in the act of playing a card, facing right.</summary>
     public static Sprite HeroPlaying(string cardId) => taken.GetOrAdd((cardId, 0, Mood.Fierce), _ =>
-        Photograph(() => InTheAct(HeroMoves.Cards[cardId]), new() { Yaw = -48, Pitch = 8 }));
+        Photograph(() => InTheAct(HeroMoves.Cards[cardId]), new() { Yaw = -46, Pitch = 8, Span = 3.1f, Centre = new(0, 1.05f, 0.55f) }, outline: 0));
 
     static Figure InTheAct(CardMove move)
     {
         var hero = HeroModel.Create();
-        hero.Distance = 2.2f;
-        return hero.Posed(move.Attack, move.FinestMoment);
+        hero.Posed(move.Attack, move.FinestMoment);
+
+        // The opponent is imagined wherever that keeps the missile in the picture, and the hero is brought back from any leap.
+        hero.Distance = 1;
+        hero.Distance = Math.Min(1.45f / Math.Max(0.01f, hero.Missile.WorldPosition.Z), 5);
+        return hero.At(-hero.Find(Joints.Root).WorldPosition);
     }
 
     static Framing Bust(float top) => Framing.Between(0.5f, top) with { Yaw = -16, Pitch = 4 };
@@ -38,5 +42,6 @@ public static class Portraits
     static Sprite Take(string subject, Func<Figure> create, Framing framing, int variant = 0, Mood mood = Mood.Calm) =>
         taken.GetOrAdd((subject, variant, mood), _ => Photograph(() => create().Posed(Repertoire.Idle, 0, mood), framing));
 
-    static ModelSprite Photograph(Func<Node> template, Framing framing) => new(template) { Framing = framing, Outline = 2, NaturalSize = new(256) };
+    static ModelSprite Photograph(Func<Node> template, Framing framing, float outline = 2) =>
+        new(template) { Framing = framing, Outline = outline, NaturalSize = new(256) };
 }

@@ -13,6 +13,7 @@ sealed class CharacterGallery : IGallerySection
 
     static readonly (string State, float Time)[] EnemyPoses = [("PAttack_1", 0.44f), ("PAttack_2", 0.58f), ("MAttack_1", 0.55f), ("PDefense_1", 0), ("Die", 1)];
     static readonly string[] BodyPlans = ["Goblin_4", "ForestWolf_1", "OneEyedBad_1", "SpiderVenom_1", "OrcSlinger_1", "Treant_1", "CarnivorousPlant_Boss"];
+    static readonly Sprite Ground = Sprite.Elastic((canvas, _) => canvas.Clear(Color.Hex(0x5F86B5)));
     static readonly string[] Chores = ["Walking", "Wave", "Hammer", "Panic", "Celebration", "Talk"];
 
     public void Shoot(Studio studio)
@@ -48,7 +49,7 @@ sealed class CharacterGallery : IGallerySection
     {
         var all = entries.ToList();
         var cell = Canvas.Size / new Vector2(columns, MathF.Ceiling(all.Count / (float)columns));
-        var sheet = new Canvas().Holding(new Image { Size = Canvas.Size, Color = Color.Hex(0x8FB8D8) });
+        var sheet = new Canvas().Holding(new Image(Ground) { Size = Canvas.Size });
         foreach (var (i, (caption, picture)) in all.Index())
         {
             var centre = cell * new Vector2(i % columns + 0.5f, i / columns + 0.5f) - Canvas.Size / 2;

@@ -52,7 +52,7 @@ static class Critters
             .Fighting(iris);
     }
 
-    public static void Carrot(MeshBuilder hand) => hand.Turned(40, -30)
+    public static void Carrot(MeshBuilder hand) => hand.Turned(34, 0, 30)
         .Lathe([(0, -0.2f), (0.07f, 0.05f), (0.15f, 0.55f), (0.1f, 0.65f)], Paint.Shaded(Palette.Orange, 0.12f), 8)
         .Up(0.62f).Add(top => Anatomy.Ruff(top, 3, 0.02f, 0.3f, 25, Palette.Green));
 

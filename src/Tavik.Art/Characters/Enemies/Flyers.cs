@@ -16,7 +16,7 @@ static class Flyers
                 wing.Turned(0, 18, roll).Petal(0.24f, 1.35f + roll * 0.007f, Paint.Fade(Palette.Sky, Palette.White), 0.12f)))
             .Pair(Joints.Arm, Joints.Body, new(0.24f, 0.95f, 0.1f), m => m
                 .Cord(0.04f, stripes, new(0.22f, 0.95f, 0.1f), new(0.38f, 0.82f, 0.2f), new(0.33f, 0.84f, 0.38f)).Ball(0.33f, 0.85f, 0.4f, 0.085f, stripes))
-            .Looking(new(skull) { Iris = stripes, Scowl = 0.55f, Brows = stripes, EyeSize = 0.115f, EyeHeight = 0, Mouth = MouthStyle.Fangs, MouthWidth = 0.11f })
+            .Looking(new(skull) { Iris = stripes, Scowl = 0.55f, Brows = stripes, EyeSize = 0.115f, EyeHeight = 0, Mouth = MouthStyle.Fangs, MouthWidth = 0.11f, MouthHeight = -0.18f })
             .Fighting(Palette.Gold);
         return !soldier ? bee : bee
             .On(Joints.Head, m => m.At(skull.Centre).Scaled(0.95f).Add(Hats.Helmet(Palette.Gold)))
@@ -57,7 +57,7 @@ static class Flyers
                 EyeGap = 0,
                 EyeSize = 0.245f,
                 EyeHeight = 0.1f,
-                Scowl = hornLength * 0.8f,
+                Scowl = 0.3f + hornLength * 0.7f,
                 Mouth = MouthStyle.Grin,
                 MouthWidth = 0.2f,
                 MouthHeight = -0.27f,

@@ -15,7 +15,8 @@ static class Giants
         });
         return !ancient ? treant : treant
             .On(Joints.Head, m => m.Mirror(side => DrawAntler(side.At(0.3f, 1.95f), bark)).At(0, 2.22f, 0.2f).Turned(30).Add(top => Anatomy.Flower(top, Palette.Pink, 0.22f)))
-            .On(Joints.Body, m => m.At(0, 0.9f, 0.1f).Add(chin => Anatomy.Beard(chin, Palette.Lime, 0.35f)))
+            .On(Joints.Body, m => m.Up(0.58f).Each([-50, -25, 0, 25, 50], (moss, yaw) =>
+                moss.Turned(y: yaw).At(0, 0, 0.47f).Turned(168).Petal(0.13f, 0.46f - Math.Abs(yaw) * 0.003f, Paint.Fade(leaves, Palette.Lime), 0.7f)))
             .OnPair(Joints.Arm, m => Anatomy.Toadstool(m.At(0.68f, 1.15f).Turned(z: -20), 0.17f, 0.14f, Palette.Red, Palette.White));
     }
 
@@ -36,7 +37,7 @@ static class Giants
 
     public static Blueprint Golem()
     {
-        Paint rock = Paint.Rough(Paint.Shaded(Color.Hex(0x9BA6BC)), 0.08f), moss = Paint.Rough(Paint.Shaded(Color.Hex(0x6CC644)));
+        Paint rock = Paint.Rough(Paint.Shaded(Color.Hex(0xB4C4D4)), 0.08f), moss = Paint.Rough(Paint.Shaded(Color.Hex(0x6CC644)));
         var rune = Color.Hex(0x4FF5E0);
         return new Blueprint(EnemyMoves.Brute, 2) { Girth = 0.85f }
             .Part(Joints.Body, Joints.Hips, new(0, 0.5f, 0), m =>
@@ -73,7 +74,7 @@ static class Giants
 
     public static Blueprint Snapvine()
     {
-        var (hide, vine, skull) = (Color.Hex(0xE8365D), Color.Hex(0x3FB548), new Skull(1.42f, 0.16f, 0.58f, 0.52f, 0.6f));
+        var (hide, vine, skull) = (Color.Hex(0x9B3FD6), Color.Hex(0x3FB548), new Skull(1.42f, 0.16f, 0.58f, 0.52f, 0.6f));
         return new Blueprint(EnemyMoves.Beast, 2.1f) { Girth = 0.8f }
             .Part("Roots", Joints.Hips, Vector3.Zero, m => m.Oval(0, 0.2f, 0, 0.36f, 0.26f, 0.36f, vine).Add(root => Anatomy.Ruff(root.Up(0.1f), 7, 0.15f, 0.8f, 76, Paint.Fade(Palette.Pine, Palette.Lime))))
             .Part(Joints.Body, Joints.Hips, new(0, 0.25f, 0), m => m.Tube([new(0, 0.25f, 0), new(0.06f, 0.6f, 0.08f), new(-0.04f, 0.95f, -0.3f), new(0, 1.35f, -0.35f)], 0.2f, vine, 0.14f, 8))
@@ -82,7 +83,7 @@ static class Giants
                 DrawJaw(m.At(skull.Centre), skull.Radii, hide, 0);
                 m.At(0, 1.42f, -0.3f).Turned(80).Add(collar => Anatomy.Ruff(collar, 10, 0.36f, 0.62f, 84, Paint.Fade(Palette.Orange, Palette.Yellow)));
                 m.At(skull.Centre).Scaled(0.58f, 0.52f, 0.6f).Each([-58, -25, 25, 58], (spot, roll) =>
-                    spot.Turned(8, 0, roll).Up(0.96f).Scaled(1, 0.4f, 1).Dome(0.16f, Sculpting.Unlined(Palette.Cream)));
+                    spot.Turned(8, 0, roll).Up(0.96f).Scaled(1, 0.4f, 1).Dome(0.16f, Sculpting.Unlined(Palette.Lime)));
             })
             .Part(Joints.Jaw, Joints.Head, new(0, 1.38f, -0.35f), m => m.At(0, 1.38f, -0.35f).Turned(24).At(0, 0, 0.5f)
                 .Oval(0, 0.02f, 0.16f, 0.22f, 0.07f, 0.36f, Palette.Pink).Turned(z: 180).Add(jaw => DrawJaw(jaw, new(0.54f, 0.3f, 0.58f), hide, 12)))
@@ -90,10 +91,10 @@ static class Giants
             {
                 m.Cord(0.07f, vine, new(0.12f, 0.42f, 0), new(0.55f, 0.45f, 0.05f), new(0.85f, 0.65f, 0.05f), new(0.92f, 0.95f, 0.12f));
                 var bud = m.At(0.92f, 1, 0.22f).Scaled(0.38f).Turned(y: -12);
-                DrawJaw(bud.Turned(-28), new(0.55f, 0.45f, 0.6f), Palette.Violet, 0, 5);
-                DrawJaw(bud.Up(-0.15f).Turned(22, 0, 180), new(0.5f, 0.3f, 0.55f), Palette.Violet, 12, 4);
+                DrawJaw(bud.Turned(-28), new(0.55f, 0.45f, 0.6f), Palette.Teal, 0, 5);
+                DrawJaw(bud.Up(-0.15f).Turned(22, 0, 180), new(0.5f, 0.3f, 0.55f), Palette.Teal, 12, 4);
             })
-            .Looking(new(skull) { Iris = Palette.DarkGold, Scowl = 0.8f, Brows = Palette.Plum, EyeSize = 0.115f, EyeGap = 0.21f, EyeHeight = 0.24f, Mouth = MouthStyle.None })
+            .Looking(new(skull) { Iris = Palette.DarkGold, Scowl = 0.8f, Brows = Palette.Ink, EyeSize = 0.115f, EyeGap = 0.21f, EyeHeight = 0.24f, Mouth = MouthStyle.None })
             .Fighting(Palette.Venom);
     }
 
@@ -101,7 +102,7 @@ static class Giants
     {
         var jaw = m.Scaled(size.X, size.Y, size.Z).Dome(1, Paint.Shaded(hide, 0.12f), teeth * 2 + 1);
         jaw.Up(-0.02f).Turned(180).Disc(0.95f, Sculpting.Unlined(0x5A1430));
-        var rim = m.Scaled(size.X, 0.55f, size.Z).Torus(0.98f, 0.11f, Palette.Lime, teeth * 2, 4);
+        var rim = m.Scaled(size.X, 0.55f, size.Z).Torus(0.98f, 0.11f, Color.Hex(0xFF5C8A), teeth * 2, 4);
         for (var i = 0; i < teeth; i++)
             rim.Turned(y: (i - (teeth - 1) / 2f) * 170 / teeth + stagger).At(0, -0.04f, 0.88f).Turned(180).Cone(0.13f, 0.34f, Palette.White, 4);
     }
@@ -111,7 +112,7 @@ static class Giants
         var wood = Paint.Rough(Paint.Shaded(bark, 0.2f), 0.1f);
         return new Blueprint(EnemyMoves.Brute, height) { Girth = 0.75f }
             .Part(Joints.Body, Joints.Hips, new(0, 0.35f, 0), m => m.Lathe([(0.36f, 0.24f), (0.5f, 0.34f), (0.465f, 0.55f), (0.465f, 1.3f), (0.5f, 1.5f)], wood, 14)
-                .Horn(0.075f, wood, new(0, 0.93f, 0.42f), new(0, 0.93f, 0.62f), new(0, 1, 0.76f)).At(0, 0.97f, 0.66f).Turned(z: -60).Petal(0.05f, 0.17f, leaves))
+                .Horn(0.075f, wood, new(0, 0.93f, 0.42f), new(0, 0.93f, 0.62f), new(0, 1, 0.76f)))
             .Part(Joints.Head, Joints.Body, new(0, 1.35f, 0))
             .Pair(Joints.Arm, Joints.Body, new(0.44f, 1.05f, 0), m => m
                 .Tube([new(0.4f, 1.05f, 0), new(0.74f, 0.98f, 0), new(0.86f, 0.6f, 0.14f)], 0.13f, wood, 0.15f, 6, 2)

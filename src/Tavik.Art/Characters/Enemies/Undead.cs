@@ -55,7 +55,7 @@ static class Undead
             {
                 Eyes = EyeStyle.Hollow,
                 Iris = glint,
-                Scowl = 0.4f,
+                Scowl = 0.6f,
                 EyeSize = 0.12f,
                 EyeGap = 0.19f,
                 Muzzle = jaw,

@@ -46,12 +46,12 @@ static class EyePainter
         var tall = r * (x == 0 ? 1 : 1.2f);
         var rim = Math.Min(r * 0.14f, 0.022f);
         var eye = brush with { Ceiling = at => Lid(at) };
-        (brush with { Ceiling = at => Lid(at) + rim * 2 }).Oval(x, y + rim * 0.5f, r + rim, tall + rim * 1.3f, Palette.Ink);
+        (brush with { Ceiling = at => Lid(at) + rim * 2 }).Oval(x, y + rim * 0.9f, r + rim * 0.8f, tall + rim * 1.4f, Palette.Ink);
         if (face.Lashes)
-            brush.Stroke(new(x + r * 0.5f, y + tall * 0.7f), new(x + r * 1.5f, y + tall * 0.9f), -r * 0.15f, r * 0.3f, Palette.Ink, 0);
+            brush.Stroke(new(x + r * 0.6f, y + tall * 0.55f), new(x + r * 1.35f, y + tall * 0.85f), -r * 0.12f, r * 0.36f, Palette.Ink, 0);
 
         var inward = x == 0 ? 0 : x - r * 0.13f;
-        var pupil = staring ? 0.5f : 1 - face.Scowl * 0.25f;
+        var pupil = staring ? 0.5f : 1.12f - face.Scowl * 0.42f;
         switch (face.Eyes)
         {
             case EyeStyle.Hollow:
@@ -65,7 +65,7 @@ static class EyePainter
                 var iris = new Paint(face.Iris.Lighter(0.3f), face.Iris.Darker(0.35f));
                 eye.Oval(x, y, r, tall, Art.Paint.Glowing(Palette.White, 0.6f), 1)
                     .Oval(inward, y - r * 0.04f, r * 0.76f * pupil, tall * 0.8f * pupil, iris, 2)
-                    .Oval(inward, y, r * 0.45f * pupil, tall * 0.5f * pupil, Palette.Ink, 3);
+                    .Oval(inward, y, r * 0.47f * pupil, tall * 0.52f * pupil, Palette.Ink, 3);
                 break;
         }
 

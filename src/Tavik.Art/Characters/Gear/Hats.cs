@@ -61,6 +61,10 @@ static class Hats
         .At(0, 0.02f, 0.2f).Each([-56, -28, 0, 28, 56], (fan, roll) =>
             fan.Turned(-8, 0, roll).Up(0.16f).Petal(0.13f, 0.68f - Math.Abs(roll) * 0.002f, Paint.Fade(Palette.Cream, roll % 56 == 0 ? first : second)));
 
+    public static Action<MeshBuilder> Garland(Color first, Color second) => head => Brow(head).Up(0.08f).Band(0, 0.43f, 0.05f, Palette.Green)
+        .Each([-80, -40, 0, 40, 80], (wreath, yaw) =>
+            Anatomy.Flower(wreath.Turned(y: yaw).At(0, 0.03f, 0.44f).Turned(62), yaw % 80 == 0 ? first : second, yaw == 0 ? 0.22f : 0.16f));
+
     public static void Toque(MeshBuilder head) => Brow(head).Up(0.08f).Cylinder(0.36f, 0.24f, Palette.Snow, 10)
         .Up(0.36f).Ring(5, 0.22f, puff => puff.Ball(0, 0, 0, 0.23f, Palette.White));
 

@@ -9,9 +9,10 @@ static class Spells
     public static Action<MeshBuilder> Comet(Color color, float size = 0.2f) => m =>
     {
         var back = m.Turned(-90);
-        m.Sphere(size * 0.72f, Light(color.Lighter(0.8f)));
-        back.Ring(5, size * 0.55f, tongue => tongue.Turned(8).Petal(size * 0.45f, size * 2.6f, Fading(color.Lighter(0.3f), color, 0.8f), 1));
-        back.Up(-size * 1.15f).Petal(size * 1.25f, size * 4.6f, Fading(color, color, 0.3f, 0.65f), 1);
+        var hot = Color.Lerp(color, Palette.Cream, 0.55f);
+        back.Sphere(size, Fading(Palette.White, hot, 1), 10).Up(size * 0.1f).Petal(size * 0.85f, size * 3.4f, Fading(hot, color, 1), 1);
+        back.Ring(6, size * 0.75f, tongue => tongue.Turned(6).Petal(size * 0.36f, size * m.Rng.Range(1.6f, 2.5f), Fading(hot, color, 1), 1));
+        back.Sphere(size * 1.3f, Light(color.WithAlpha(0.28f)), 10);
     };
 
     public static void Spark(MeshBuilder m)
@@ -29,15 +30,16 @@ static class Spells
             m.Turned(90).Scaled(size).Lathe([(0, -0.4f), (0.17f, -0.12f), (0, 0.6f)], new(Palette.Blue, Palette.White, 1, 0.14f), 5);
     }
 
-    public static void Crescents(MeshBuilder m) => m.Sphere(0.16f, Light(Palette.White)).Turned(90)
-        .Ring(3, 0, blade => blade.Turned(z: 90).Scaled(0.42f).Add(Streak(Palette.Pink, 100)));
+    public static void Crescents(MeshBuilder m) => m.Sphere(0.14f, Light(Palette.White)).Turned(90)
+        .Ring(6, 0.12f, shard => shard.Turned(75).Scaled(1, 1, 0.3f)
+            .Lathe([(0, 0), (0.13f, 0.26f), (0, 0.45f)], new(Palette.White, Palette.Pink, 1, 0.1f), 4));
 
     public static void Rune(MeshBuilder m) => m.Scaled(0.45f).Add(MagicWard(Palette.Teal));
 
     public static void Lightning(MeshBuilder m)
     {
         Vector3[] path = [new(0, 0.2f, 0), new(0.3f, 1.3f, 0.2f), new(-0.25f, 1.5f, -0.2f), new(0.35f, 2.9f, 0.2f), new(-0.2f, 3.1f, -0.2f), new(0.1f, 5, 0)];
-        foreach (var (radius, color) in (ReadOnlySpan<(float, Color)>)[(0.07f, Palette.White), (0.16f, Palette.Yellow.WithAlpha(0.7f))])
+        foreach (var (radius, color) in (ReadOnlySpan<(float, Color)>)[(0.09f, Palette.White), (0.18f, Palette.Yellow.WithAlpha(0.5f))])
         {
             for (var i = 1; i < path.Length; i++)
                 m.Limb(path[i - 1], path[i], radius, Light(color), sides: 5);
@@ -49,8 +51,8 @@ static class Spells
         foreach (var (place, size) in (ReadOnlySpan<(Vector3, float)>)[(new(0, 0.8f, 0), 1), (new(0.7f, 1.7f, -0.3f), 0.55f), (new(-0.7f, 2.2f, -0.5f), 0.65f)])
         {
             var star = m.At(place).Scaled(size);
-            star.Turned(y: 25, z: 12).Extrude(Outline.Star(0.55f, 0.27f), 0.22f, new(Palette.Gold, Palette.Cream, 1, 0.08f), 0.07f);
-            star.Turned(-22).Petal(0.4f, 2.2f, Fading(Palette.Yellow, Palette.Violet, 0.1f, 0.7f), 1);
+            star.Turned(y: -35, z: 12).Extrude(Outline.Star(0.55f, 0.27f), 0.22f, new(Palette.Gold, Palette.Cream, 1, 0.08f), 0.07f);
+            star.Turned(-22).Up(0.2f).Petal(0.24f, 1.7f, Fading(Palette.Cream, Palette.Pink, 0.3f, 0.8f), 1);
         }
     }
 
@@ -60,9 +62,9 @@ static class Spells
         const int Steps = 12;
         for (var i = 0; i < Steps; i++)
         {
-            Color outer = Palette.White.WithAlpha((i + 1f) / Steps), inner = color.WithAlpha(0.8f * (i + 1) / Steps);
-            m.Sheet([Point(i, 0), Point(i + 1, 0), Point(i + 1, 0.16f), Point(i, 0.16f)], Light(outer))
-                .Sheet([Point(i, 0.16f), Point(i + 1, 0.16f), Point(i + 1, 0.55f), Point(i, 0.55f)], Light(inner));
+            Color outer = Palette.White.WithAlpha(Ease.Out((i + 1f) / Steps)), inner = color.WithAlpha(outer.A * 0.9f);
+            m.Sheet([Point(i, 0), Point(i + 1, 0), Point(i + 1, 0.22f), Point(i, 0.22f)], Light(outer))
+                .Sheet([Point(i, 0.22f), Point(i + 1, 0.22f), Point(i + 1, 0.7f), Point(i, 0.7f)], Light(inner));
         }
 
         // The band is a slice of a cone, so it shows from behind as well as from the side.
@@ -82,7 +84,7 @@ static class Spells
     {
         var edge = Outline.Symmetric((0, -0.68f), (0.4f, -0.36f), (0.54f, 0.1f), (0.54f, 0.48f), (0, 0.64f));
         Frame(m, edge, Palette.Ember, 0.035f);
-        m.Extrude(edge, 0.02f, Fading(Palette.Orange, Palette.Ember, 0.2f, 0.55f));
+        m.Extrude(edge, 0.02f, Fading(Palette.Orange, Palette.Orange, 0.3f, 0.7f));
     }
 
     /// <summary>A ring of runes round a six-pointed star.</summary>

@@ -16,7 +16,7 @@ static class Weapons
     {
         var m = Carried(hand).Rod(new(0, -0.2f, 0), new(0, 0.88f, 0), 0.04f, Palette.Wood);
         (float, float)[] bit = [(0, -0.08f), (0.14f, -0.1f), (0.25f, -0.25f), (0.37f, -0.1f), (0.37f, 0.1f), (0.25f, 0.25f), (0.14f, 0.1f), (0, 0.08f)];
-        m.Up(0.64f).Each(twin ? [-50, 130] : [-130], (head, yaw) => head.Turned(y: yaw).Extrude(bit, 0.07f, Paint.Shaded(blade), 0.025f))
+        m.Up(0.64f).Each(twin ? [-25, 155] : [-150], (head, yaw) => head.Turned(y: yaw).Extrude(bit, 0.07f, Paint.Shaded(blade), 0.025f))
             .Box(0.13f, 0.2f, 0.13f, Palette.Gold, 0.03f);
     };
 
@@ -55,7 +55,7 @@ static class Weapons
 
     public static Action<MeshBuilder> Buckler(Color face, Color rim, float radius = 0.25f) => hand =>
     {
-        var m = hand.At(0.07f, 0.04f, 0.09f).Turned(90, 38);
+        var m = hand.At(0.07f, 0.04f, 0.09f).Turned(90, 28);
         m.Lathe([(radius, 0), (radius * 0.7f, 0.05f), (0, 0.075f)], face, 12).Torus(radius, 0.035f, rim, 12, 4);
         m.Up(0.07f).Turned(-90).Extrude(Outline.Star(radius * 0.52f, radius * 0.26f), 0.04f, rim);
     };
@@ -74,7 +74,7 @@ static class Weapons
         m.Up(0.19f).Cone(0.14f, 0.1f, Palette.Iron, 6);
     };
 
-    static MeshBuilder Carried(MeshBuilder hand) => hand.Turned(42, -28);
+    static MeshBuilder Carried(MeshBuilder hand) => hand.Turned(34, 0, 27);
 
     static MeshBuilder Upright(MeshBuilder hand) => hand.At(0, 0, 0.04f).Turned(12, 0, 13);
 }

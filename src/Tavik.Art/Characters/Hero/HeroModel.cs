@@ -3,7 +3,7 @@ namespace Tavik.Art;
 /// <summary>The hero: a young sky-sailor with wild hair, flying goggles, a long red scarf and a lucky die on the pack.</summary>
 public static class HeroModel
 {
-    static readonly Color Hair = Color.Hex(0xC8562A);
+    static readonly Color Hair = Color.Hex(0xD9662B);
     static readonly Color Tunic = Color.Hex(0x2F8CF0);
     static readonly Color Scarf = Color.Hex(0xF5403C);
 
@@ -30,8 +30,8 @@ public static class HeroModel
         .On(Joints.Body, DrawPack)
         .On(Joints.Body, m => m.Band(0.89f, 0.2f, 0.085f, Paint.Shaded(Scarf, 0.15f)).Band(0.37f, 0.3f, 0.028f, Palette.Gold, 0.86f)
             .At(0.1f, 0.88f, 0.24f).Turned(170, 0, -12).Petal(0.075f, 0.24f, Scarf))
-        .Part(Joints.Cape, Joints.Body, new(0.16f, 0.92f, -0.16f), m => m.At(0.17f, 0.93f, -0.15f)
-            .Each([28, 52], (tail, roll) => tail.Turned(-150, 0, -roll).Petal(0.1f, 0.85f - roll * 0.007f, Paint.Fade(Scarf, Palette.Orange), 0.3f)))
+        .Part(Joints.Cape, Joints.Body, new(0.16f, 0.92f, -0.16f), m => m.At(0.18f, 0.9f, -0.17f)
+            .Each([20, 42], (tail, roll) => tail.Turned(-142, 0, -roll).Petal(0.115f, 1.05f - roll * 0.008f, Scarf, 0.35f)))
         .OnPair(Joints.Leg, m => m.At(0.14f, 0.15f).Frustum(0.1f, 0.125f, 0.1f, Palette.Wood, 8))
         .OnPair(Joints.Arm, m => m.Ball(0.26f, 0.79f, 0, 0.115f, Tunic));
 
@@ -46,8 +46,12 @@ public static class HeroModel
         m.Each([130, 163, 197, 230], (nape, yaw) => nape.Turned(y: yaw)
             .Horn(0.14f, Hair.Darker(0.08f), new(0, 0, 0.38f), new(0, -0.16f, 0.47f), new(0, -0.25f, 0.58f)));
 
+        m.Each([140, 180, 220], (crown, yaw) => crown.Turned(y: yaw)
+            .Horn(0.14f, Hair.Lighter(0.06f), new(0, 0.36f, 0.25f), new(0, 0.33f, 0.47f), new(0.03f, 0.38f, 0.64f)));
+
         var goggles = m.At(0, 0.21f, -0.06f).Turned(-22);
-        goggles.Band(0, 0.46f, 0.04f, Palette.DarkWood, 0.94f).Mirror(side =>
+        goggles.At(0, 0, -0.03f).Band(0, 0.475f, 0.05f, Palette.DarkWood);
+        goggles.Mirror(side =>
         {
             var lens = side.At(0.15f, 0.04f, 0.38f).Turned(72, 16);
             lens.Cylinder(0.135f, 0.09f, Palette.Gold, 10, 0.02f).Oval(0, 0.085f, 0, 0.095f, 0.035f, 0.095f, new(Palette.Blue, Palette.Ice, 0.5f));

@@ -14,20 +14,20 @@ public static class HeroMoves
     /// <summary>By card id.</summary>
     public static IReadOnlyDictionary<string, CardMove> Cards { get; } = new Dictionary<string, CardMove>
     {
-        ["card_001"] = new("SwordSlash", "", Sfx.Swing, Sfx.Hit, 0.44f),
-        ["card_002"] = new("SparkBolt", "", Sfx.MagicCast, Sfx.MagicHit, 0.44f),
+        ["card_001"] = new("SwordSlash", "", Sfx.Swing, Sfx.Hit, 0.47f),
+        ["card_002"] = new("SparkBolt", "", Sfx.MagicCast, Sfx.MagicHit, 0.41f),
         ["card_003"] = new("ShieldBash", "Block", Sfx.Whoosh, Sfx.ShieldBlock, 0.46f),
-        ["card_004"] = new("RuneWard", "Ward", Sfx.MagicCast, Sfx.MagicHit, 0.6f),
-        ["card_005"] = new("MightyChop", "", Sfx.Swing, Sfx.CriticalHit, 0.7f),
-        ["card_006"] = new("FrostShard", "Block", Sfx.MagicCast, Sfx.Ice, 0.55f),
+        ["card_004"] = new("RuneWard", "Ward", Sfx.MagicCast, Sfx.MagicHit, 0.57f),
+        ["card_005"] = new("MightyChop", "", Sfx.Swing, Sfx.CriticalHit, 0.76f),
+        ["card_006"] = new("FrostShard", "Block", Sfx.MagicCast, Sfx.Ice, 0.51f),
         ["card_007"] = new("Whirlwind", "Ward", Sfx.Whoosh, Sfx.Hit, 0.62f),
-        ["card_008"] = new("Fireball", "", Sfx.Fire, Sfx.Explosion, 0.74f),
-        ["card_009"] = new("IronBastion", "Bastion", Sfx.Whoosh, Sfx.CriticalHit, 0.42f),
-        ["card_010"] = new("MirrorVeil", "Ward", Sfx.Sparkle, Sfx.MagicHit, 0.72f),
-        ["card_011"] = new("EagleArrow", "", Sfx.Arrow, Sfx.CriticalHit, 0.62f),
-        ["card_012"] = new("ThunderCall", "Ward", Sfx.MagicCast, Sfx.Lightning, 0.78f),
+        ["card_008"] = new("Fireball", "", Sfx.Fire, Sfx.Explosion, 0.68f),
+        ["card_009"] = new("IronBastion", "Bastion", Sfx.Whoosh, Sfx.CriticalHit, 0.3f),
+        ["card_010"] = new("MirrorVeil", "Ward", Sfx.Sparkle, Sfx.MagicHit, 0.7f),
+        ["card_011"] = new("EagleArrow", "", Sfx.Arrow, Sfx.CriticalHit, 0.63f),
+        ["card_012"] = new("ThunderCall", "Ward", Sfx.MagicCast, Sfx.Lightning, 0.765f),
         ["card_013"] = new("DragonFist", "Block", Sfx.Fire, Sfx.CriticalHit, 0.58f),
-        ["card_014"] = new("Starfall", "Block", Sfx.Sparkle, Sfx.Explosion, 0.95f),
+        ["card_014"] = new("Starfall", "Block", Sfx.Sparkle, Sfx.Explosion, 1.03f),
     };
 
     internal static string[] Spellcasting { get; } =

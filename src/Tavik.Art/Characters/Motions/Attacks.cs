@@ -22,9 +22,9 @@ sealed class Attacks(string damageEvent)
         Stretch = -0.14f,
         Body = new(24, 28, 0),
         Head = new(-16, -22, 0),
-        ArmR = new(-55, -15, 0),
+        ArmR = new(-55, -20, 0),
         ArmL = new(40, 0, 30),
-        Wrist = 85,
+        Wrist = 90,
         Stride = -32,
     };
 
@@ -46,9 +46,9 @@ sealed class Attacks(string damageEvent)
         Stretch = 0.08f,
         Body = new(16, 20, 0),
         Head = new(-12, -16, 0),
-        ArmR = new(-95, 0, 0),
+        ArmR = new(-85, 0, 0),
         ArmL = new(35, 0, 35),
-        Wrist = 105,
+        Wrist = 125,
         Stride = -26,
         Jaw = 35,
     };
@@ -97,7 +97,7 @@ sealed class Attacks(string damageEvent)
         return Return(new Motion(1.5f, Mood.Fierce)
             .Key(0.3f, Coiled with { ArmR = new(60, 0, 25), ArmL = new(-60, 0, 0) })
             .Key(0.46f, Coiled with { Dash = 1.05f, Stretch = -0.28f, ArmR = new(40, 0, 20) }, Ease.In)
-            .Key(0.55f, rising, Ease.Linear).Key(0.82f, rising with { Lift = 1.3f, Stretch = 0, Tumble = around }, Ease.Out)
+            .Key(0.55f, rising, Ease.Linear).Key(0.6f, rising with { Lift = 0.6f }, Ease.Linear).Key(0.86f, rising with { Lift = 1.3f, Stretch = 0, Tumble = around }, Ease.Out)
             .Key(1.08f, Everyday.Crouch with { Dash = 0.8f, Tumble = around }, Ease.In)
             .Flourish(0.5f, 1, around).Strikes(0.42f, 0.54f, damageEvent).Event(0.54f, FigureEvents.ShakeScreen), 1.08f, around);
     }

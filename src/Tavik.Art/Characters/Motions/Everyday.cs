@@ -4,7 +4,7 @@ namespace Tavik.Art;
 static class Everyday
 {
     public static readonly Stance Crouch = new() { Stretch = -0.2f, Body = new(14, 0, 0), Arms = new(35, 0, 10) };
-    public static readonly Stance Hooray = new() { Stretch = 0.1f, Head = new(-14, 0, 0), Arms = new(-25, 0, 98), Wrist = -25 };
+    public static readonly Stance Hooray = new() { Stretch = 0.1f, Head = new(-14, 0, 0), Arms = new(-25, -15, 94), Wrist = 105 };
 
     public static Motion Breathe(float hover = 0)
     {
@@ -32,6 +32,7 @@ static class Everyday
             Stride = 58 * vigour * side,
             ArmL = new(55 * vigour * side, 0, 10),
             ArmR = new(-55 * vigour * side, 0, 10),
+            Wrist = 40 * vigour * side,
         };
     }
 
@@ -54,8 +55,8 @@ static class Everyday
     public static Motion Dance()
     {
         var dip = new Stance { Stretch = -0.12f, Arms = new(-30, 0, 30) };
-        var left = new Stance { Lift = 0.14f, Tumble = new(0, 20, -12), Head = new(-6, 0, -10), ArmL = new(-25, 0, 100), LegR = -40 };
-        var right = new Stance { Lift = 0.14f, Tumble = new(0, -20, 12), Head = new(-6, 0, 10), ArmR = new(-25, 0, 100), LegL = -40 };
+        var left = new Stance { Lift = 0.14f, Tumble = new(0, 20, -12), Head = new(-6, 0, -10), ArmL = new(-25, -15, 95), LegR = -40 };
+        var right = new Stance { Lift = 0.14f, Tumble = new(0, -20, 12), Head = new(-6, 0, 10), ArmR = new(-25, -15, 95), Wrist = 105, LegL = -40 };
         return new Motion(0.9f, Mood.Happy, loops: true)
             .Key(0, dip).Key(0.22f, left, Ease.Out).Key(0.45f, dip, Ease.In).Key(0.67f, right, Ease.Out).Key(0.9f, dip, Ease.In);
     }
@@ -69,8 +70,8 @@ static class Everyday
 
     public static Motion Wave()
     {
-        var greeting = new Stance { Body = new(0, 0, 6), Head = new(-5, 0, 9), ArmL = new(-30, 0, 105), Stretch = 0.03f };
-        return Motion.Between(0.5f, Mood.Happy, greeting, greeting with { ArmL = new(-30, 0, 62), Body = new(0, 0, 2), Stretch = 0 });
+        var greeting = new Stance { Body = new(0, 0, 6), Head = new(-5, 0, 9), ArmL = new(0, -28, 100), Stretch = 0.03f };
+        return Motion.Between(0.5f, Mood.Happy, greeting, greeting with { ArmL = new(0, -28, 62), Body = new(0, 0, 2), Stretch = 0 });
     }
 
     public static Motion Sit()

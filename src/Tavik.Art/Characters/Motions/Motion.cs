@@ -42,7 +42,7 @@ sealed class Motion(float length, Mood mood = Mood.Calm, bool loops = false)
     public Motion Shoots(float release, float impact, string damageEvent, float arc = 0, float height = 0.95f, float spin = 0)
     {
         var middle = (release + impact) / 2;
-        clip.Move(Joints.Flight, (0, 0, 0, 0.2f), (release, 0, 0, 0.2f), (impact, 0, 0, 0.92f, Ease.Linear))
+        clip.Move(Joints.Flight, (0, 0, 0, 0.3f), (release, 0, 0, 0.3f), (impact, 0, 0, 0.92f, Ease.Linear))
             .Move(Joints.Missile, (0, 0, height, 0), (release, 0, height, 0), (middle, 0, 0.85f + arc, 0, Ease.Out), (impact, 0, 0.75f, 0, Ease.In))
             .Turn(Joints.Missile, (length, 0, 0, spin * length, Ease.Linear));
         return Conjures(release * 0.35f, release, impact).Strikes(release, impact, damageEvent);
@@ -84,6 +84,8 @@ sealed class Motion(float length, Mood mood = Mood.Calm, bool loops = false)
             .Turn(Joints.Jaw, Track(s => new(s.Jaw, 0, 0)))
             .Turn(Joints.ArmL, Track(s => s.ArmL))
             .Turn(Joints.ArmR, Track(s => s.ArmR * mirror))
+            .Scale(Joints.ArmL, Track(s => Reach(s.ArmL)))
+            .Scale(Joints.ArmR, Track(s => Reach(s.ArmR)))
             .Turn(Joints.Leg + "L", Track(s => new(s.LegL, 0, 0)))
             .Turn(Joints.Leg + "R", Track(s => new(s.LegR, 0, 0)))
             .Turn(Joints.Hand, Track(s => new(s.Wrist, 0, 0), loops ? 0 : Lag / 2))
@@ -91,6 +93,9 @@ sealed class Motion(float length, Mood mood = Mood.Calm, bool loops = false)
         FollowThrough.AddTo(clip, travel, Wind, lively: mood != Mood.Out);
         return clip;
     }
+
+    /// <summary>A raised arm grows, as in a cartoon, or it would be lost beside so big a head.</summary>
+    static Vector3 Reach(Vector3 arm) => new(1 + 0.28f * Maths.InverseLerp(35, 100, float.Hypot(arm.X, arm.Z)));
 
     Motion Conjures(float from, float whole, float burst)
     {

@@ -25,7 +25,7 @@ sealed record Person(Color Skin, Color Hair, Hairdo Hairdo, Color Clothes)
 
     public float Bulk { get; init; } = 1;
 
-    /// <summary>The length of the beard, when there is one.</summary>
+    /// <summary>The length of the beard, when there is one; at 0 it is only a moustache.</summary>
     public float? Beard { get; init; }
 
     public bool Spectacles { get; init; }
@@ -41,8 +41,9 @@ sealed record Person(Color Skin, Color Hair, Hairdo Hairdo, Color Clothes)
             .Prop(Joints.Hand, Tool ?? (_ => { }), state => Tool is not null && state is not ("Hammer" or "Panic"))
             .Looking(new(Biped.Skull)
             {
+                Eyes = Beard is null ? EyeStyle.Bright : EyeStyle.Bead,
                 Iris = Iris,
-                EyeSize = Beard is null ? 0.095f : 0.078f,
+                EyeSize = Beard is null ? 0.095f : 0.07f,
                 EyeHeight = -0.04f,
                 Brows = Hair.Darker(0.25f),
                 Lashes = HasLongHair,
@@ -57,8 +58,10 @@ sealed record Person(Color Skin, Color Hair, Hairdo Hairdo, Color Clothes)
         m.Mirror(side => side.Oval(0.45f, -0.07f, 0.03f, 0.06f, 0.085f, 0.055f, Skin));
         DrawHair(m);
         Hat?.Invoke(m);
-        if (Beard is { } length)
-            m.Add(chin => Anatomy.Beard(chin.Up(-0.07f), Hair, length)).Add(lip => Anatomy.Moustache(lip.Up(-0.02f), Hair));
+        if (Beard is not null)
+            Anatomy.Moustache(m.Up(-0.02f), Hair);
+        if (Beard is > 0 and var length)
+            Anatomy.Beard(m.Up(-0.06f), Hair, length);
         if (Spectacles)
             m.Mirror(side => side.At(0.175f, -0.03f, 0.42f).Turned(90, 16).Torus(0.145f, 0.016f, Sculpting.Unlined(Palette.DarkGold), 14, 4));
     }
@@ -72,7 +75,7 @@ sealed record Person(Color Skin, Color Hair, Hairdo Hairdo, Color Clothes)
         }
 
         m.Oval(0, Hat is null ? 0.07f : 0.01f, -0.075f, 0.49f, 0.41f, 0.45f, Hair);
-        m.Mirror(side => side.Horn(0.1f, Hair, new(0.02f, 0.29f, 0.29f), new(0.22f, 0.22f, 0.33f), new(0.41f, 0.04f, 0.23f)));
+        m.Mirror(side => side.At(-0.02f, 0.3f, 0.29f).Turned(-14, 16, -118).Petal(0.115f, 0.53f, Hair, 0.8f));
         if (Hairdo == Hairdo.Bob)
             m.Mirror(side => side.Oval(0.36f, -0.14f, -0.08f, 0.19f, 0.3f, 0.3f, Hair));
         else if (Hairdo == Hairdo.Pigtails)

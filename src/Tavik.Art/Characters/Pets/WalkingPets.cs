@@ -49,7 +49,7 @@ static class WalkingPets
             EarLength = 0.46f + stage * 0.07f,
         };
         var fox = body.Build(PetMoves.OnFoot)
-            .On(Joints.Tail, m => m.At(Quadruped.TailRoot).Each(stage switch { 1 => [-30], 2 => [-42, 42], _ => [-58, 0, 58] }, (tail, roll) =>
+            .On(Joints.Tail, m => m.At(Quadruped.TailRoot).Each(stage switch { 1 => [48], 2 => [-42, 42], _ => [-58, 0, 58] }, (tail, roll) =>
                 Anatomy.Flame(tail.Turned(-28, 0, roll).Petal(0.19f, 0.6f + stage * 0.1f, body.Fur, 1).Up(0.34f + stage * 0.09f), fire, 0.55f)))
             .Looking((body.Face with { Mouth = MouthStyle.Cat, MouthWidth = 0.08f, MouthHeight = -0.02f, Scowl = (stage - 1) * 0.12f }).Sweet(fire))
             .Helping(fire);

@@ -38,11 +38,12 @@ static class Anatomy
     }
 
     public static void Beard(MeshBuilder head, Color color, float length) => head
-        .Horn(0.25f, color, new(0, -0.3f, 0.2f), new(0, -0.36f - length * 0.4f, 0.33f), new(0.04f, -0.4f - length, 0.42f))
-        .Mirror(side => side.Horn(0.15f, color, new(0.33f, -0.15f, 0.17f), new(0.27f, -0.36f, 0.27f), new(0.16f, -0.42f - length * 0.5f, 0.33f)));
+        .Oval(0, -0.31f, 0.14f, 0.36f, 0.2f, 0.26f, color)
+        .Mirror(side => side.Oval(0.3f, -0.19f, 0.14f, 0.13f, 0.18f, 0.16f, color))
+        .At(0, -0.24f, 0.25f).Turned(166).Petal(0.25f, 0.22f + length, color, 0.65f);
 
     public static void Moustache(MeshBuilder head, Color color) =>
-        head.Mirror(side => side.Horn(0.06f, color, new(0.01f, -0.16f, 0.42f), new(0.15f, -0.21f, 0.39f), new(0.3f, -0.14f, 0.35f)));
+        head.Mirror(side => side.At(0, -0.175f, 0.43f).Turned(0, 14, -100).Petal(0.06f, 0.3f, color, 0.9f));
 
     /// <summary>Three things that circle a figure.</summary>
     public static Blueprint Orbited(this Blueprint figure, float height, float radius, Action<MeshBuilder> draw) =>

@@ -30,6 +30,13 @@ sealed class Blueprint(Repertoire repertoire, float height, float hips = 0.6f)
         return this;
     }
 
+    /// <summary>Leaves out the outline, which halves the triangles: for crowds.</summary>
+    public Blueprint Plain()
+    {
+        parts.ForEach(part => part.IsOutlined = false);
+        return this;
+    }
+
     public Blueprint Part(string name, string parent, Vector3 pivot, Action<MeshBuilder>? draw = null)
     {
         parts.Add(new(name, parent, pivot));

@@ -21,6 +21,8 @@ sealed class BodyPart
 
     public Func<string, bool>? ShownIn { get; init; }
 
+    public bool IsOutlined { get; set; } = true;
+
     public List<Action<MeshBuilder>> Drawings { get; } = [];
 
     Vertex[] Sculpt()
@@ -28,6 +30,6 @@ sealed class BodyPart
         var builder = new MeshBuilder();
         foreach (var draw in Drawings)
             draw(builder.At(-Pivot));
-        return Inking.Finish(builder.ToVertices());
+        return Inking.Finish(builder.ToVertices(), IsOutlined);
     }
 }

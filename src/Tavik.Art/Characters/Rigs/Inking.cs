@@ -8,7 +8,7 @@ static class Inking
     const float CreaseCosine = 0.6f;
 
     /// <summary>Whatever glows is left without an outline.</summary>
-    public static Vertex[] Finish(Vertex[] facets)
+    public static Vertex[] Finish(Vertex[] facets, bool outlined)
     {
         var normalsAt = facets.GroupBy(Corner).ToDictionary(group => group.Key, group => Distinct(group.Select(v => v.Normal)));
         List<Vertex> finished = [.. facets.Select(Soften)];
@@ -16,7 +16,7 @@ static class Inking
         // The outline is a swollen copy turned inside out, of which only the rim shows.
         for (var i = 0; i < facets.Length; i += 3)
         {
-            if (facets[i].Glow == 0)
+            if (outlined && facets[i].Glow == 0)
                 finished.AddRange(Swell(facets[i]), Swell(facets[i + 2]), Swell(facets[i + 1]));
         }
 

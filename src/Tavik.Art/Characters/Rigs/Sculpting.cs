@@ -47,7 +47,7 @@ static class Sculpting
         /// <summary>A ring round the body at a height: a belt, a collar, a hatband.</summary>
         public MeshBuilder Band(float y, float radius, float thickness, Paint paint, float depth = 1)
         {
-            m.Up(y).Scaled(1, 1, depth).Torus(radius, thickness, paint, 12, 4);
+            m.Up(y).Scaled(1, 1, depth).Torus(radius, thickness, paint, 12, thickness > 0.07f ? 6 : 4);
             return m;
         }
 
