@@ -20,6 +20,14 @@ public sealed class CBattleManager : SceneSingleton<CBattleManager>
         CGameTabsManager._instance.GoToAdventure();
     });
 
+    public void SavePlayerCard(CCardData aCard, int aPDamage, int aMDamage, int aPDefense, int aMDefense)
+    {
+    }
+
+    public void StartSelectedActions()
+    {
+    }
+
     public void EndBattle()
     {
     }

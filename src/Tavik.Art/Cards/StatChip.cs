@@ -1,0 +1,16 @@
+namespace Tavik.Art;
+
+/// <summary>One of a card's stats: its icon and its number. It starts hidden.</summary>
+public sealed class StatChip : Widget
+{
+    public StatChip(Sprite icon, Hue hue, float unit) : base("Stat")
+    {
+        Size = new Vector2(126, 66) * unit;
+        Active = false;
+        Add(Ui.Icon(icon, 62 * unit).Left(-2 * unit));
+        Value = Add(Ui.Text("", Fonts.Normal.Sized(48 * unit) with { Foot = hue.Light }).Fill(54 * unit, 0, -4 * unit, 4 * unit));
+        Value.Wraps = false;
+    }
+
+    public Label Value { get; }
+}
