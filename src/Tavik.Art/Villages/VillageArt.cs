@@ -18,6 +18,13 @@ public static class VillageArt
 
     public static IReadOnlyList<BuildingDesign> DesignsOf(int village) => Designs[village];
 
+    /// <summary>The twelve inhabitants at their doorsteps, all hidden.</summary>
+    public static Figure[] Inhabitants(int village) =>
+    [
+        .. VillageLayout.Doorsteps.Select((spot, i) =>
+            PeopleModels.Villager(i, village).At(spot).Turned(y: -spot.X * 7).Scaled(0.8f).Hidden()),
+    ];
+
     /// <summary>The five buildings on their plots, all empty.</summary>
     public static BuildingModel[] Buildings(int village) =>
         [.. Designs[village].Select((design, i) => new BuildingModel(design).At(VillageLayout.Plots[i]))];

@@ -10,6 +10,9 @@ public sealed class BuildingDesign(string name, Action<MeshBuilder, int> draw)
 
     public string Name => name;
 
+    /// <summary>A picture of the finished building.</summary>
+    public Sprite Icon => field ??= new ModelSprite(() => Create(MaxStars)) { Outline = 4, Framing = new() { Yaw = -14, Pitch = 16 } };
+
     /// <summary>The building with 1 to 5 stars.</summary>
     public Node Create(int stars, bool isDamaged = false) => (isDamaged ? damaged : sound)[stars - 1].Create();
 
