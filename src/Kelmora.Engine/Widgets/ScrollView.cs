@@ -44,6 +44,9 @@ public sealed class ScrollView : Widget
 
     protected internal override bool TakesDrags => Interactable;
 
+    /// <summary>Whether the view is on its way to where the wheel or a glide sent it.</summary>
+    public bool IsGliding => glideTarget is not null;
+
     public void StopMovement() => (Velocity, glideTarget) = (default, null);
 
     public void ScrollTo(Vector2 offset, bool glide = false)

@@ -6,4 +6,13 @@ public sealed class CFTUEManager : SceneSingleton<CFTUEManager>
     public void LoadFTUEState()
     {
     }
+
+    public void GoToNextStep()
+    {
+    }
+
+    public IEnumerator<Wait> GoToNextAfterBuild(float tDelay)
+    {
+        yield break;
+    }
 }

@@ -14,4 +14,16 @@ public static class ServerCallExtensions
             return null;
         }
     }
+
+    /// <summary>The reply, or none after a refusal or a failure, which restart the game: for calls that play cannot go on without.</summary>
+    public static async Task<T?> OrRestart<T>(this Task<T> call, Func<T, bool> succeeded, string refusalLine) where T : class
+    {
+        var reply = await call.OrNone();
+        if (reply is not null && succeeded(reply))
+            return reply;
+        if (reply is not null)
+            Log.Error(refusalLine);
+        MyProfile.RestartGame();
+        return null;
+    }
 }

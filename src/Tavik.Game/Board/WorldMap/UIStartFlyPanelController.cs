@@ -45,7 +45,7 @@ public sealed class UIStartFlyPanelController : SceneSingleton<UIStartFlyPanelCo
             return;
         PlayerProfile.townInfo = reply.townInfo;
         PlayerProfile.completedVillages = reply.completedVillages;
-        PlayerProfile.boardsInfo = reply.boardsInfo;
+        CStepsManager._instance.UpdateBoards(reply.boardsInfo);
         CPlayerVillageSpawner._instance.ChangeVillage();
 
         // After the last village the boat keeps circling until the ending takes over.

@@ -5,6 +5,6 @@ public static class RaidsScene
 {
     public static void Build(GameStage stage)
     {
-        stage.Always.Add(new Node("Raids").With(new UIAttackedAndStealedPopupManager()));
+        stage.Always.Add(new Node("Raids").With(new CGameEventsProgrammer(), new UIAttackedAndStealedPopupManager()));
     }
 }
