@@ -25,6 +25,8 @@ public sealed class BoardLayout
 
     public IReadOnlyList<TileKind> Kinds { get; }
 
+    public Landscape Landscape => scenery.Value.Landscape;
+
     /// <summary>The land, road and props, without the tiles. It is empty in a world that is not drawn.</summary>
     public Node CreateScenery() => World.Current.IsDrawn ? scenery.Value.Create() : new Node("Scenery");
 

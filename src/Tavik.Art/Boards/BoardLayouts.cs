@@ -18,7 +18,7 @@ public static class BoardLayouts
         "F..B.C..H.B..T..S.B..I.C.D.B..",
         "F.C..B..S..I.B.H..D.B..T.C..B.",
         "F..D.B..C.T..B..H.I..B.S..C.B.",
-        "F.B..S.C..B..I.H..B.D..C.T.B.H",
+        "F.B..S.C..B..I.H..B.D..C.T.B..",
         "F..C.B.T..H..B.D..S.B..I..C.B.",
         "F.H.B..I.C..B..D.T..B.S.H.C.B.",
     ];

@@ -7,10 +7,10 @@ public static class BoardView
     public const float FigureScale = 1.15f;
 
     /// <summary>The camera's place, from the hero.</summary>
-    public static Vector3 Eye => new(0, 8.2f, 11.2f);
+    public static Vector3 Eye => new(0, 7.5f, 11.4f);
 
     /// <summary>What the camera looks at, from the hero.</summary>
-    public static Vector3 Focus => new(0, 0, -7.6f);
+    public static Vector3 Focus => new(0, 0, -7.7f);
 
     public static Camera CreateCamera() => new Camera("Board camera") { FieldOfView = 60, Far = 220, ShadowDistance = 42 }.Aimed(Eye, Focus);
 }

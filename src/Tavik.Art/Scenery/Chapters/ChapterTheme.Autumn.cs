@@ -49,8 +49,8 @@ public sealed partial class ChapterTheme
             ],
             Skyline = m =>
             {
-                Orb(At(m, 8, 150).Up(17), 5.5f, Color.Hex(0xFFFBE0), Color.Hex(0xFFDCA0));
-                Mountains(m, 125, 15, Color.Hex(0xA880B8), Color.Hex(0xFFE8E0));
+                Orb(At(m, 8, 150).Up(14), 5, Color.Hex(0xFFFBE0), Color.Hex(0xFFDCA0));
+                Mountains(m, 125, 13, Color.Hex(0xA880B8), Color.Hex(0xFFE8E0));
                 Hills(m, 102, 10, 0xE08A48);
                 Treeline(m, 85, 9, Color.Hex(0xE0582C), Color.Hex(0xF0962C), Color.Hex(0xC83C38));
             },

@@ -29,11 +29,11 @@ public sealed partial class ChapterTheme
             },
             Accent = Palette.Crimson,
             Stone = 0xE8A070,
-            Wetness = 0.38f,
+            Wetness = 0.46f,
             Woodedness = 0.5f,
             Trees =
             [
-                Cactus(), Cactus(), Cactus().Scaled(0.7f), Rocks.Hoodoo(strata), Rocks.Hoodoo(strata).Scaled(0.7f),
+                Cactus(), Cactus(), Cactus().Scaled(0.7f), Rocks.Hoodoo(strata), Palm(Paint.Fade(0x2C8A58, 0x8CD060)).Scaled(0.8f),
                 Dead(0x7A4636).Scaled(0.8f),
             ],
             Shrubs =
@@ -60,10 +60,10 @@ public sealed partial class ChapterTheme
             ],
             Skyline = m =>
             {
-                Orb(At(m, -7, 150).Up(18), 6, Color.Hex(0xFFF6C8), Color.Hex(0xFFC890));
-                Volcano(At(m, 9, 128), 17, Color.Hex(0x8E4058), Color.Hex(0xB8869C));
-                Mesas(m, 112, 15, Color.Hex(0xD8705C), Color.Hex(0xF0A078));
-                Mesas(m, 88, 10, Color.Hex(0xDC5A36), Color.Hex(0xFAA868));
+                Orb(At(m, -7, 150).Up(13.5f), 5, Color.Hex(0xFFF6C8), Color.Hex(0xFFC890));
+                Volcano(At(m, 9, 128), 14, Color.Hex(0x8E4058), Color.Hex(0xB8869C));
+                Mesas(m, 112, 12, Color.Hex(0xD8705C), Color.Hex(0xF0A078));
+                Mesas(m, 88, 8.5f, Color.Hex(0xDC5A36), Color.Hex(0xFAA868));
             },
         };
     }

@@ -56,7 +56,7 @@ public sealed partial class ChapterTheme
             {
                 Clouds(m, Palette.White);
                 Hills(m, 125, 14, 0x48A890);
-                Oak(Paint.Fade(0x1F8A5E, 0x8AD85A)).Draw(At(m, 4, 105).Scaled(5.6f, 4.2f, 4));
+                Oak(Paint.Fade(0x1F8A5E, 0x8AD85A)).Draw(At(m, 4, 105).Scaled(4.8f, 3.6f, 4));
                 Treeline(m, 86, 11, Color.Hex(0x2A9468), Color.Hex(0x3FA86A));
             },
         };

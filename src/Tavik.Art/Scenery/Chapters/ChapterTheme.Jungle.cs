@@ -56,7 +56,7 @@ public sealed partial class ChapterTheme
             Skyline = m =>
             {
                 Clouds(m, Palette.White);
-                Volcano(At(m, -5, 112), 16, Color.Hex(0x5C7C84), Palette.White);
+                Volcano(At(m, -5, 112), 13.5f, Color.Hex(0x5C7C84), Palette.White);
                 Mountains(m, 94, 10, Color.Hex(0x22A474), Color.Hex(0x5CCC68));
             },
         };

@@ -56,9 +56,9 @@ public sealed partial class ChapterTheme
             ],
             Skyline = m =>
             {
-                Orb(At(m, 6, 150).Up(20), 7, Color.Hex(0xFFF8D8), Color.Hex(0x6A58B4));
-                Landmarks.Castle(0x342868, Color.Hex(0x241A50), Palette.Ember).Draw(At(m, 4, 110).Up(7).Scaled(1.8f));
-                Hills(m, 112, 10, 0x3C3080);
+                Orb(At(m, 6, 150).Up(15), 6, Color.Hex(0xFFF8D8), Color.Hex(0x6A58B4));
+                Landmarks.Castle(0x342868, Color.Hex(0x241A50), Palette.Ember).Draw(At(m, 4, 110).Up(5.5f).Scaled(1.5f));
+                Hills(m, 112, 8, 0x3C3080);
                 foreach (var spot in Along(m, 86, 5))
                     Dead(0x342868).Draw(spot.Spun().Scaled(m.Rng.Range(2.6f, 4)));
             },

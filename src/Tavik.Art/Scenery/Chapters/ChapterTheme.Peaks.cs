@@ -53,7 +53,7 @@ public sealed partial class ChapterTheme
             ],
             Skyline = m =>
             {
-                Mountains(m, 125, 23, Color.Hex(0x7684E0), Color.Hex(0xFFF0F8));
+                Mountains(m, 125, 19, Color.Hex(0x7684E0), Color.Hex(0xFFF0F8));
                 Rocks.Crystals(amethyst).Draw(At(m, -6, 104).Scaled(12));
                 Mountains(m, 92, 12, Color.Hex(0x86A8EC), Palette.White);
             },

@@ -11,11 +11,11 @@ public sealed partial class Landscape
             scatter.Add(Grounded(sight));
 
         Strew(theme.Buildings, 4, 4, 12, OnLand);
-        Strew(theme.Trees, 46 * theme.Woodedness, 0, 12, InGrove);
-        Strew(theme.Trees, 30 * theme.Woodedness, 0, 5.5f, OnLand, 0.62f);
+        Strew(theme.Trees, 56 * theme.Woodedness, 0, 12, InGrove);
+        Strew(theme.Trees, 22 * theme.Woodedness, 0, 5.5f, OnLand, 0.62f);
         Strew(theme.Trees, 16 * theme.Woodedness, 12, 34, InGrove, 1.55f);
         Strew(theme.Wayside, 12, 0, 6, OnLand);
-        Strew(theme.Shrubs, 34, 0, 7.5f, (x, z) => Terrain.Inland(x, z) > Terrain.Shore);
+        Strew(theme.Shrubs, 44, 0, 7.5f, (x, z) => Terrain.Inland(x, z) > Terrain.Shore);
         Strew(theme.Afloat, 9, 0, 16, (x, z) => Terrain.Inland(x, z) < Terrain.Shore - 0.5f);
         var large = scatter.Placed.Count;
         Strew(theme.GroundCover, 135, 0, 6.5f, OnLand);

@@ -12,7 +12,7 @@ public static class Trees
         if (fruit is not { } paint)
             return;
         foreach (var side in m.Around(6))
-            side.Up(1.95f).Turned(m.Rng.Range(35f, 80f)).Up(0.92f).Sphere(0.13f, paint, 4);
+            side.Up(1.95f).Turned(m.Rng.Range(35f, 80f)).Up(0.9f).Blob(0.13f, Paint.Glowing(paint, 0.25f), 0, 0);
     });
 
     public static Prop Pine(Paint needles, bool snowy = false) => Tree(0.95f, 3.4f, m =>

@@ -21,7 +21,7 @@ public static class Wonders
     });
 
     /// <summary>A hollow giant with a door in its roots and lamps in its boughs.</summary>
-    public static Prop ElderTree(Paint leaves) => new(2.7f, 8, m =>
+    public static Prop ElderTree(Paint leaves) => new(3.1f, 8, m =>
     {
         Trees.Oak(leaves).Draw(m.Turned(y: 45).Scaled(1.7f));
         Houses.Door(m.At(0, 0, 0.9f).Turned(-10).Scaled(1.15f));

@@ -1,0 +1,58 @@
+namespace Tavik.Art;
+
+/// <summary>What must stay free round a road: the road itself, the camera's way and view, and the ground where the die lands.</summary>
+sealed class Sightlines(Road road)
+{
+    const float AnkleHigh = 0.6f;
+    const float ChestHigh = 1.3f;
+
+    /// <summary>Anything taller would brush the camera if it stood near the middle.</summary>
+    const float CameraHigh = 5.2f;
+
+    const int NodesInView = 6;
+    const float ThrowLength = 4.4f;
+
+    readonly Vector3[] nodes = [.. road.Points.Where((_, i) => i % Road.PointsPerNode == 0)];
+
+    public bool Allow(Placement placed)
+    {
+        var (x, z, top) = (placed.Position.X, placed.Position.Z, placed.Position.Y + placed.Height);
+        var fromRoad = road.DistanceTo(x, z) - placed.Radius;
+        var fromMiddle = Math.Abs(x) - placed.Radius;
+        if (top < AnkleHigh)
+            return fromRoad > 0.85f;
+        if (fromRoad < 1.1f || top > CameraHigh && fromMiddle < 5)
+            return false;
+
+        // Both ends are kept open for the bonfire, and for a neighbour's road, which may bend either way.
+        if ((z - placed.Radius > -2.5f || z - top * 1.6f < -Road.Length) && fromMiddle < (top < ChestHigh ? 2.8f : 3.4f))
+            return false;
+
+        return top < ChestHigh || !Enumerable.Range(0, nodes.Length).Any(node => HidesRoad(placed, top, node) || BlocksDie(placed, node));
+    }
+
+    bool HidesRoad(Placement placed, float top, int hero)
+    {
+        var eye = nodes[hero] + BoardView.Eye;
+        for (var node = hero; node <= hero + NodesInView && node < nodes.Length; node++)
+        {
+            var (point, distance) = Nearest(eye, nodes[node] with { Y = 0.5f }, placed.Position);
+            if (point.Y < top && distance < placed.Radius * 0.85f + 0.2f)
+                return true;
+        }
+
+        return false;
+    }
+
+    bool BlocksDie(Placement placed, int hero) => hero + 3 < nodes.Length
+        && Nearest(nodes[hero], nodes[hero] + Vector3.Normalize(nodes[hero + 3] - nodes[hero]) * ThrowLength, placed.Position).Distance
+            < placed.Radius * 0.7f + 1;
+
+    /// <summary>The point of a line that passes nearest to an upright pole, and how near that is.</summary>
+    static (Vector3 Point, float Distance) Nearest(Vector3 from, Vector3 to, Vector3 pole)
+    {
+        var along = (to - from) with { Y = 0 };
+        var point = Vector3.Lerp(from, to, Maths.Clamp01(Vector3.Dot(pole - from, along) / along.LengthSquared()));
+        return (point, float.Hypot(point.X - pole.X, point.Z - pole.Z));
+    }
+}
