@@ -1,0 +1,9 @@
+namespace Tavik.Game;
+
+// PENDING
+public sealed class UIUpgradePetAnimator : Component
+{
+    public void SetInfo(string aPetID)
+    {
+    }
+}

@@ -1,0 +1,13 @@
+namespace Tavik.Game;
+
+// PENDING
+public sealed class CPetLevelUpTutorial : SceneSingleton<CPetLevelUpTutorial>
+{
+    public void GoToNextStep()
+    {
+    }
+
+    public void SavePetLevelFTUEStep(int aStep)
+    {
+    }
+}
