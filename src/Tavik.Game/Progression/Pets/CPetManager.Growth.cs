@@ -3,6 +3,8 @@ namespace Tavik.Game;
 // Levelling up and evolving.
 public sealed partial class CPetManager
 {
+    const string Refused = "Cant level up this pet";
+
     public required Node _upgradeFX;
     public required Node _petEvolutionZone;
     public required PetTemplate _modelPetPrefabs;
@@ -18,14 +20,10 @@ public sealed partial class CPetManager
         if (!IsAvailable(tPetID))
             return;
         UINetworkWait.Instance.Toggle(true);
-        var reply = await ServerCalls.LevelUpPet(tPetID).OrNone();
 
-        // The tutorial would wait for ever for a level-up that was refused.
-        if (reply is null || (!reply.success && PetRules.InTutorial))
-        {
-            Restart("Cant level up this pet");
+        // Only the tutorial cannot bear a refusal: it would wait for the level-up for ever.
+        if (await ServerCalls.LevelUpPet(tPetID).OrRestart(r => r.success || !PetRules.InTutorial, Refused) is not { } reply)
             return;
-        }
 
         if (reply.success)
         {
@@ -33,7 +31,7 @@ public sealed partial class CPetManager
         }
         else
         {
-            Log.Info("Cant level up this pet");
+            Log.Warning(Refused);
             ApplyPets(reply.pets);
         }
 

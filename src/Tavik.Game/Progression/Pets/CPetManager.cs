@@ -35,13 +35,10 @@ public sealed partial class CPetManager : SceneSingleton<CPetManager>
     /// <summary>Asks for the checkpoint pet. The caller spawns it when it wants it shown.</summary>
     public void GrantPet() => Spawn(async () =>
     {
-        Log.Info("Granting pet!");
+        Log.Debug("Granting pet!");
         UINetworkWait.Instance.Toggle(true);
-        if (await ServerCalls.GrantCheckpointPet().OrNone() is not { success: true } reply)
-        {
-            Restart("Error when try to grant the pet");
+        if (await ServerCalls.GrantCheckpointPet().OrRestart(r => r.success, "Error when try to grant the pet") is not { } reply)
             return;
-        }
 
         PlayerProfile.UpdatePetsCatalogInfo(reply.pets);
         PlayerProfile.UpdatePetsPlayerData(reply.petsInfo);
@@ -82,27 +79,17 @@ public sealed partial class CPetManager : SceneSingleton<CPetManager>
     {
         var owned = PlayerProfile.pets.ContainsKey(petID);
         if (!owned)
-            Log.Info("Throw exception");
-        Log.Info(owned ? "Pet available" : "Pet not available");
+            Log.Debug("Throw exception");
+        Log.Debug(owned ? "Pet available" : "Pet not available");
         return owned;
     }
 
     static async Task<bool> Select(string petID, string complaint)
     {
-        if (await ServerCalls.SelectPet(petID).OrNone() is not { success: true } reply)
-        {
-            Restart(complaint);
+        if (await ServerCalls.SelectPet(petID).OrRestart(r => r.success, complaint) is not { } reply)
             return false;
-        }
-
         PlayerProfile.UpdatePetsPlayerData(reply.petsInfo);
         return true;
-    }
-
-    static void Restart(string complaint)
-    {
-        Log.Info(complaint);
-        MyProfile.RestartGame();
     }
 
     void CreateFigures(PlayerPetBackendInfo pet)
