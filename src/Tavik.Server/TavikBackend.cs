@@ -41,7 +41,7 @@ public sealed class TavikBackend : IDisposable
         {
             // The query may hold an ID token, so only the path is logged.
             realm.Log.LogError(error, "{Path} failed", parts[0]);
-            return BackendResponse.Failure(new ApiError(ErrorCodes.InternalError, "The server failed.", StatusCodes.Status500InternalServerError));
+            return BackendResponse.Failure(new ApiError(ErrorCodes.InternalError, "The server failed."));
         }
     }
 

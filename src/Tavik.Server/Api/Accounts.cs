@@ -35,8 +35,8 @@ sealed class Accounts(Realm realm)
     public string Authenticate(string? ticket)
     {
         var session = ticket is null ? null : realm.Tokens.Find(TokenKind.Ticket, ticket);
-        ApiError.Unless(session is not null, ErrorCodes.NotAuthenticated, "Log in first.", StatusCodes.Status401Unauthorized);
-        ApiError.Unless(realm.Now < session.Expires, ErrorCodes.ExpiredTicket, "The session has expired.", StatusCodes.Status401Unauthorized);
+        ApiError.Unless(session is not null, ErrorCodes.NotAuthenticated, "Log in first.");
+        ApiError.Unless(realm.Now < session.Expires, ErrorCodes.ExpiredTicket, "The session has expired.");
         RejectIfBanned(session.Subject);
         return session.Subject;
     }
@@ -73,8 +73,10 @@ sealed class Accounts(Realm realm)
     public GetTitleDataResult ReadTitleData(GetTitleDataRequest request) =>
         new() { titleData = TitleData().Where(entry => request.keys is [] || request.keys.Contains(entry.Key)).ToDictionary() };
 
-    public GetPlayerCombinedInfoResult Describe(string playerId, InfoRequest wanted) => realm.Run(playerId, call =>
-        new GetPlayerCombinedInfoResult
+    public GetPlayerCombinedInfoResult Describe(string playerId, GetPlayerCombinedInfoRequest request) => realm.Run(playerId, call =>
+    {
+        var wanted = request.infoRequest;
+        return new GetPlayerCombinedInfoResult
         {
             playerId = playerId,
             virtualCurrency = wanted.getUserVirtualCurrency
@@ -84,7 +86,8 @@ sealed class Accounts(Realm realm)
             accountInfo = wanted.getUserAccountInfo ? AccountInfo(playerId) : null,
             playerProfile = Summary(call.Player, wanted),
             inventory = wanted.getUserInventory ? [.. call.Player.Cards.Keys.Select(card => Items.Instance(call, card))] : [],
-        });
+        };
+    });
 
     static ProfileSummary? Summary(Player player, InfoRequest wanted) => !wanted.getPlayerProfile ? null : new()
     {
@@ -107,6 +110,6 @@ sealed class Accounts(Realm realm)
     void RejectIfBanned(string playerId)
     {
         var banned = realm.Settings.Current.BannedPlayers.Contains(playerId);
-        ApiError.Unless(!banned, ErrorCodes.AccountBanned, "This account is banned.", StatusCodes.Status403Forbidden);
+        ApiError.Unless(!banned, ErrorCodes.AccountBanned, "This account is banned.");
     }
 }

@@ -9,9 +9,11 @@ public readonly record struct BackendResponse(int Status, string ContentType, by
 
     public string Text => Encoding.UTF8.GetString(Body);
 
-    internal static BackendResponse Json<T>(T value, int status = StatusCodes.Status200OK) => new(status, JsonType, WireJson.WriteBytes(value));
+    internal static BackendResponse Json<T>(T value, int status = StatusCodes.Status200OK) =>
+        new(status, JsonType, WireJson.WriteBytes(value));
 
-    internal static BackendResponse Data(ReadOnlySpan<byte> json) => new(StatusCodes.Status200OK, JsonType, [.. "{\"data\":"u8, .. json, .. "}"u8]);
+    internal static BackendResponse Data(ReadOnlySpan<byte> json) =>
+        new(StatusCodes.Status200OK, JsonType, [.. "{\"data\":"u8, .. json, .. "}"u8]);
 
     internal static BackendResponse Failure(ApiError error)
     {
@@ -19,7 +21,8 @@ public readonly record struct BackendResponse(int Status, string ContentType, by
         return new(error.Status, JsonType, [.. "{\"error\":"u8, .. json, .. "}"u8]);
     }
 
-    internal static BackendResponse Plain(string text) => new(StatusCodes.Status200OK, "text/plain; charset=utf-8", Encoding.UTF8.GetBytes(text));
+    internal static BackendResponse Plain(string text) =>
+        new(StatusCodes.Status200OK, "text/plain; charset=utf-8", Encoding.UTF8.GetBytes(text));
 
     internal static BackendResponse Png(byte[] image) => new(StatusCodes.Status200OK, "image/png", image);
 }

@@ -19,7 +19,8 @@ sealed class Items(Realm realm)
         ApiError.Unless(card is not null, ErrorCodes.ItemNotFound, "This item is not for sale.");
 
         var price = content.Cards.GemPricePerRarity[card.Stats.rarity];
-        ApiError.Unless(request.virtualCurrency == CatalogBuilder.Gems && request.price == price, ErrorCodes.WrongPrice, "That is not its price.");
+        var agreed = request.virtualCurrency == CatalogBuilder.Gems && request.price == price;
+        ApiError.Unless(agreed, ErrorCodes.WrongPrice, "That is not its price.");
         ApiError.Unless(player.Gems >= price, ErrorCodes.InsufficientFunds, "Not enough gems.");
         player.SpendGems(price);
         Deck.Give(player, card.Id, 1);
@@ -30,7 +31,8 @@ sealed class Items(Realm realm)
     {
         var card = call.Player.Cards.FirstOrDefault(card => call.InstanceId(card.Key) == request.itemInstanceId).Value;
         ApiError.Unless(card is not null, ErrorCodes.ItemNotFound, "The player has no such item.");
-        ApiError.Unless(request.consumeCount > 0 && request.consumeCount <= card.Copies, ErrorCodes.InvalidParams, "There are not that many.");
+        var owned = request.consumeCount > 0 && request.consumeCount <= card.Copies;
+        ApiError.Unless(owned, ErrorCodes.InvalidParams, "There are not that many.");
         card.Copies -= request.consumeCount;
         return new ConsumeItemResult { itemInstanceId = request.itemInstanceId, remainingUses = card.Copies };
     });

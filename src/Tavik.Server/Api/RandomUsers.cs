@@ -7,9 +7,10 @@ static class RandomUsers
     {
         var (random, people) = (realm.Random, realm.Content.People);
         var portrait = $"{origin}{Routes.Portraits}{random.Next(Portraits.Count)}.png";
+        var (title, first, last) = (random.Pick(people.Titles), random.Pick(people.FirstNames), random.Pick(people.LastNames));
         var person = new RandomUserResult
         {
-            name = new() { title = random.Pick(people.Titles), first = random.Pick(people.FirstNames), last = random.Pick(people.LastNames) },
+            name = new() { title = title, first = first, last = last },
             picture = new() { large = portrait, medium = portrait, thumbnail = portrait },
         };
         return new() { results = [person] };

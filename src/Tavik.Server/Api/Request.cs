@@ -8,7 +8,8 @@ sealed record Request(string Path, string Query, string? Bearer, ReadOnlyMemory<
     public T Read<T>()
     {
         var body = Body.IsEmpty ? "{}"u8 : Body.Span;
-        ApiError.Unless(body.Length <= TavikBackend.MaxBodyBytes, ErrorCodes.InvalidParams, "The body is too large.", StatusCodes.Status413PayloadTooLarge);
+        if (body.Length > TavikBackend.MaxBodyBytes)
+            throw new ApiError(ErrorCodes.InvalidParams, "The body is too large.", StatusCodes.Status413PayloadTooLarge);
         ApiError.Unless(Utf8.IsValid(body), ErrorCodes.InvalidParams, "The body is not UTF-8.");
         try
         {

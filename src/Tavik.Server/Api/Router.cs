@@ -28,25 +28,26 @@ sealed class Router
         Link<LinkDeviceIdRequest>(LinkAndroidDeviceID, link => (new(IdentityKind.AndroidDevice, link.deviceId), link.forceLink));
         Link<LinkDeviceIdRequest>(LinkIOSDeviceID, link => (new(IdentityKind.IOSDevice, link.deviceId), link.forceLink));
         Link<LinkCustomIdRequest>(LinkCustomID, link => (new(IdentityKind.Custom, link.customId), link.forceLink));
-        Link<LinkGameCenterAccountRequest>(LinkGameCenterAccount, link => (new(IdentityKind.GameCenter, link.gameCenterId), link.forceLink));
+        Link<LinkGameCenterAccountRequest>(LinkGameCenterAccount, link =>
+            (new(IdentityKind.GameCenter, link.gameCenterId), link.forceLink));
         Link<LinkGoogleAccountRequest>(LinkGoogleAccount, link => (signIn.Redeem(link.serverAuthCode), link.forceLink));
 
-        Operation(UnlinkCustomID, (player, request) => accounts.UnlinkCustomId(player, request.Read<UnlinkCustomIdRequest>()));
-        Operation(GetPlayerIDsFromGoogleIDs, (_, request) => accounts.FindOwners(IdentityKind.Google, request.Read<GetPlayerIdsRequest>()));
-        Operation(GetPlayerIDsFromGameCenterIDs, (_, request) => accounts.FindOwners(IdentityKind.GameCenter, request.Read<GetPlayerIdsRequest>()));
-        Operation(GetPlayerCombinedInfo, (player, request) => accounts.Describe(player, request.Read<GetPlayerCombinedInfoRequest>().infoRequest));
-        Operation(GetTitleData, (_, request) => accounts.ReadTitleData(request.Read<GetTitleDataRequest>()));
-        Operation(GetCatalogItems, (_, request) => items.ReadCatalog(request.Read<GetCatalogItemsRequest>(), request.Origin));
-        Operation(PurchaseItem, (player, request) => items.Purchase(player, request.Read<PurchaseItemRequest>()));
-        Operation(ConsumeItem, (player, request) => items.Consume(player, request.Read<ConsumeItemRequest>()));
-        Operation(ValidateGooglePlayPurchase, (player, request) => store.Validate(player, request.Read<ValidateGooglePlayPurchaseRequest>()));
-        Operation(ValidateIOSReceipt, (player, request) => store.Validate(player, request.Read<ValidateIOSReceiptRequest>()));
-        Operation(WritePlayerEvent, (player, request) => scripts.WriteEvent(player, request.Read<WritePlayerEventRequest>()));
-        ForPlayer(Routes.Client + ExecuteServerScript, (player, request) => scripts.Execute(player, request.Read<ExecuteServerScriptRequest>()));
+        Operation(UnlinkCustomID, (Caller caller, UnlinkCustomIdRequest link) => accounts.UnlinkCustomId(caller.Id, link));
+        Operation(GetPlayerIDsFromGoogleIDs, (Caller _, GetPlayerIdsRequest ids) => accounts.FindOwners(IdentityKind.Google, ids));
+        Operation(GetPlayerIDsFromGameCenterIDs, (Caller _, GetPlayerIdsRequest ids) => accounts.FindOwners(IdentityKind.GameCenter, ids));
+        Operation(GetPlayerCombinedInfo, (Caller caller, GetPlayerCombinedInfoRequest info) => accounts.Describe(caller.Id, info));
+        Operation(GetTitleData, (Caller _, GetTitleDataRequest keys) => accounts.ReadTitleData(keys));
+        Operation(GetCatalogItems, (Caller caller, GetCatalogItemsRequest catalog) => items.ReadCatalog(catalog, caller.Origin));
+        Operation(PurchaseItem, (Caller caller, PurchaseItemRequest order) => items.Purchase(caller.Id, order));
+        Operation(ConsumeItem, (Caller caller, ConsumeItemRequest use) => items.Consume(caller.Id, use));
+        Operation(ValidateGooglePlayPurchase, (Caller caller, ValidateGooglePlayPurchaseRequest paid) => store.Validate(caller.Id, paid));
+        Operation(ValidateIOSReceipt, (Caller caller, ValidateIOSReceiptRequest paid) => store.Validate(caller.Id, paid));
+        Operation(WritePlayerEvent, (Caller caller, WritePlayerEventRequest what) => scripts.WriteEvent(caller.Id, what));
+        ForPlayer<ExecuteServerScriptRequest>(Routes.Client + ExecuteServerScript, (caller, call) => scripts.Execute(caller.Id, call));
 
         ForAnyone(Routes.StoreProducts, _ => store.ListProducts());
-        ForPlayer(Routes.StorePurchase, (player, request) => WireJson.WriteBytes(store.Sell(player, request.Read<StorePurchaseRequest>())));
-        ForPlayer(Routes.StoreUnredeemed, (player, _) => WireJson.WriteBytes(store.ListUnredeemed(player)));
+        ForPlayer<StorePurchaseRequest>(Routes.StorePurchase, (caller, order) => WireJson.WriteBytes(store.Sell(caller.Id, order)));
+        ForPlayer<EmptyResult>(Routes.StoreUnredeemed, (caller, _) => WireJson.WriteBytes(store.ListUnredeemed(caller.Id)));
 
         ForAnyone(Routes.SignIn, request => signIn.SignIn(request.Read<SignInRequest>()));
         ForAnyone(Routes.SignInRefresh, request => signIn.Refresh(request.Read<SignInTokenRequest>()));
@@ -59,8 +60,7 @@ sealed class Router
             return page;
         if (HttpMethods.IsPost(method) && posts.TryGetValue(request.Path, out var post))
         {
-            var open = !realm.Settings.Current.Maintenance;
-            ApiError.Unless(open, ErrorCodes.ServiceUnavailable, "The server is under maintenance.", StatusCodes.Status503ServiceUnavailable);
+            ApiError.Unless(!realm.Settings.Current.Maintenance, ErrorCodes.ServiceUnavailable, "The server is under maintenance.");
             return BackendResponse.Data(post(request));
         }
         throw new ApiError(ErrorCodes.InvalidParams, "There is no such page or operation.", StatusCodes.Status404NotFound);
@@ -77,11 +77,14 @@ sealed class Router
 
     void ForAnyone<T>(string path, Func<Request, T> answer) => posts[path] = request => WireJson.WriteBytes(answer(request));
 
-    void ForPlayer(string path, Func<string, Request, byte[]> answer) =>
-        posts[path] = request => realm.Database.Transaction(() => answer(accounts.Authenticate(request.Bearer), request));
+    void ForPlayer<T>(string path, Func<Caller, T, byte[]> answer) => posts[path] = request =>
+    {
+        var body = request.Read<T>();
+        return realm.Database.Transaction(() => answer(new(accounts.Authenticate(request.Bearer), request.Origin), body));
+    };
 
-    void Operation<T>(string name, Func<string, Request, T> answer) =>
-        ForPlayer(Routes.Client + name, (player, request) => WireJson.WriteBytes(answer(player, request)));
+    void Operation<T, TResult>(string name, Func<Caller, T, TResult> answer) =>
+        ForPlayer<T>(Routes.Client + name, (caller, body) => WireJson.WriteBytes(answer(caller, body)));
 
     void Login<T>(string name, Func<T, Identity> identify) where T : LoginRequest => ForAnyone(Routes.Client + name, request =>
     {
@@ -89,9 +92,12 @@ sealed class Router
         return realm.Database.Transaction(() => accounts.Login(identify(login), login));
     });
 
-    void Link<T>(string name, Func<T, (Identity Identity, bool Force)> identify) => Operation(name, (player, request) =>
+    void Link<T>(string name, Func<T, (Identity Identity, bool Force)> identify) => Operation(name, (Caller caller, T link) =>
     {
-        var (identity, force) = identify(request.Read<T>());
-        return accounts.Link(player, identity, force);
+        var (identity, force) = identify(link);
+        return accounts.Link(caller.Id, identity, force);
     });
+
+    /// <summary>The logged-in player behind a request, and the address that they reached the server at.</summary>
+    readonly record struct Caller(string Id, string Origin);
 }

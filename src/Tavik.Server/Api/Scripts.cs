@@ -12,8 +12,8 @@ sealed class Scripts(Realm realm)
         if (reply is null)
         {
             reply = Run(playerId, request);
-            var call = new PlayerEvent(realm.Now, request.functionName, request.generatePlayerEvent ? Body(request.functionParameter) : null);
-            realm.Events.Record(playerId, call, requestId, requestId is null ? null : reply);
+            var body = request.generatePlayerEvent ? Body(request.functionParameter) : null;
+            realm.Events.Record(playerId, new(realm.Now, request.functionName, body), requestId, requestId is null ? null : reply);
         }
         return [.. "{\"functionResult\":"u8, .. reply, .. "}"u8];
     }
@@ -28,7 +28,8 @@ sealed class Scripts(Realm realm)
     {
         var function = FunctionTable.Find(request.functionName);
         ApiError.Unless(function is not null, ErrorCodes.ScriptFailed, "There is no such function.");
-        ApiError.Unless(request.specificRevision is null or TitleDataBuilder.ScriptRevision, ErrorCodes.ScriptFailed, "There is no such revision.");
+        var isLive = request.specificRevision is null or TitleDataBuilder.ScriptRevision;
+        ApiError.Unless(isLive, ErrorCodes.ScriptFailed, "There is no such revision.");
         try
         {
             return realm.Run(playerId, function, request.functionParameter);

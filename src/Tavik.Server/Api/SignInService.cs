@@ -28,7 +28,7 @@ sealed class SignInService(Realm realm)
         {
             admitted = account.Password.Matches(password);
         }
-        ApiError.Unless(admitted, ErrorCodes.InvalidNameOrPassword, "Wrong account name or password.", StatusCodes.Status401Unauthorized);
+        ApiError.Unless(admitted, ErrorCodes.InvalidNameOrPassword, "Wrong account name or password.");
 
         return realm.Database.Transaction(() =>
             IssueCodes(account.Id, realm.Tokens.Issue(TokenKind.SignInSession, account.Id, realm.Now + SessionLifetime)));
@@ -37,7 +37,7 @@ sealed class SignInService(Realm realm)
     public SignInResult Refresh(SignInTokenRequest request) => realm.Database.Transaction(() =>
     {
         var session = realm.Tokens.FindLive(TokenKind.SignInSession, request.refreshToken, realm.Now);
-        ApiError.Unless(session is not null, ErrorCodes.InvalidGoogleToken, "Sign in again.", StatusCodes.Status401Unauthorized);
+        ApiError.Unless(session is not null, ErrorCodes.InvalidGoogleToken, "Sign in again.");
         return IssueCodes(session.Subject, request.refreshToken);
     });
 

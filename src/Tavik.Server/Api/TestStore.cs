@@ -18,8 +18,13 @@ sealed class TestStore(Realm realm)
     {
         products =
         [
-            .. Content.Products.Select(product =>
-                new StoreListing { productId = product.Id, title = product.Name, price = product.Price / 100m, isoCurrency = Content.Currency }),
+            .. Content.Products.Select(product => new StoreListing
+            {
+                productId = product.Id,
+                title = product.Name,
+                price = product.Price / 100m,
+                isoCurrency = Content.Currency,
+            }),
         ],
     };
 

@@ -28,7 +28,8 @@ sealed class FileCheck(string prefix, List<string> problems)
             Range($"{field}[{index}]", value, min, max);
     }
 
-    public void Refers(string field, string id, IEnumerable<string> known) => That(known.Contains(id), field, $"\"{id}\" is not a choice here");
+    public void Refers(string field, string id, IEnumerable<string> known) =>
+        That(known.Contains(id), field, $"\"{id}\" is not a choice here");
 
     public void Unique<T>(string field, IEnumerable<T> ids)
     {

@@ -7,8 +7,9 @@ public sealed class HttpAdapter(TavikBackend backend)
 {
     const string BearerScheme = "Bearer ";
 
-    // The database serves one call at a time. Waiting here, first come first served, keeps the others off the thread pool.
-    readonly SemaphoreSlim queue = new(1);
+    // The database serves one call at a time, and a second may be parsed meanwhile. The rest wait here, first come first
+    // served, without holding a thread.
+    readonly SemaphoreSlim queue = new(2);
 
     public async Task Handle(HttpContext context)
     {

@@ -31,7 +31,8 @@ static class Ink
         {
             using var path = SKPath.ParseSvgPathData(shape);
             SKColor[] colours = [Colour(top), Colour(bottom ?? Shade(top))];
-            using var shader = SKShader.CreateLinearGradient(new(0, path.TightBounds.Top), new(0, path.TightBounds.Bottom), colours, default);
+            var bounds = path.TightBounds;
+            using var shader = SKShader.CreateLinearGradient(new(0, bounds.Top), new(0, bounds.Bottom), colours, default);
             using var paint = new SKPaint { IsAntialias = true, Shader = shader };
             canvas.DrawPath(path, paint);
             canvas.Line(shape, Outline, OutlineWidth);

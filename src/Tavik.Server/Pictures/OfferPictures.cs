@@ -29,7 +29,9 @@ static class OfferPictures
         else
             ScatterDice(canvas);
 
-        foreach (var (x, y, size) in new[] { (-226, -224, 1f), (214, -246, 0.7f), (396, -70, 0.8f), (-404, -30, 0.6f), (250, 40, 0.6f), (-40, -262, 0.5f) })
+        (int, int, float)[] sparkles =
+            [(-226, -224, 1f), (214, -246, 0.7f), (396, -70, 0.8f), (-404, -30, 0.6f), (250, 40, 0.6f), (-40, -262, 0.5f)];
+        foreach (var (x, y, size) in sparkles)
             canvas.Sparkle(x, y, size);
     }
 

@@ -18,8 +18,9 @@ static class PictureFiles
             all[$"{Routes.Portraits}{number}.png"] = () => Png(Portraits.Size, canvas => Portraits.Draw(canvas, number));
         foreach (var name in OfferPictures.Names)
         {
-            all[$"{Routes.OfferPictures}{name}.png"] = () => Png(OfferPictures.BannerSize, canvas => OfferPictures.DrawBanner(canvas, name));
-            all[$"{Routes.OfferPictures}{name}-icon.png"] = () => Png(OfferPictures.IconSize, canvas => OfferPictures.DrawIcon(canvas, name));
+            var path = Routes.OfferPictures + name;
+            all[$"{path}.png"] = () => Png(OfferPictures.BannerSize, canvas => OfferPictures.DrawBanner(canvas, name));
+            all[$"{path}-icon.png"] = () => Png(OfferPictures.IconSize, canvas => OfferPictures.DrawIcon(canvas, name));
         }
         return all;
     }

@@ -22,7 +22,8 @@ static class Portraits
         "M-66 -4L-78 -56L-56 -58L-52 -88L-24 -78L0 -102L20 -78L52 -90L56 -60L78 -54L66 -4L50 -38L28 -30L8 -44L-16 -30L-48 -40Z",
     ];
 
-    static readonly Action<SKCanvas, uint>[] hats = [(_, _) => { }, WizardHat, Crown, HornedHelmet, FeatheredCap, Bandana, (_, _) => { }, StrawHat];
+    static readonly Action<SKCanvas, uint>[] hats =
+        [(_, _) => { }, WizardHat, Crown, HornedHelmet, FeatheredCap, Bandana, (_, _) => { }, StrawHat];
 
     public static void Draw(SKCanvas canvas, int number)
     {

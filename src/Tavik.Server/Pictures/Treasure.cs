@@ -46,7 +46,8 @@ static class Treasure
 
         public void Die(float x, float y, float scale, float degrees = 0) => canvas.At(x, y, scale, degrees, () =>
         {
-            const string Cube = "M-8 -56Q0 -60 8 -56L44 -35Q50 -31 50 -24V22Q50 30 44 34L8 56Q0 60 -8 56L-44 34Q-50 30 -50 22V-24Q-50 -31 -44 -35Z";
+            const string Cube =
+                "M-8 -56Q0 -60 8 -56L44 -35Q50 -31 50 -24V22Q50 30 44 34L8 56Q0 60 -8 56L-44 34Q-50 30 -50 22V-24Q-50 -31 -44 -35Z";
             canvas.Solid(Cube, White, 0xF3E9F5);
             canvas.Flat("M0 0L49 -29V26L44 34L0 58Z", 0x8D86C9, 0.45f);
             canvas.Flat("M0 0L-49 -29V26L-44 34L0 58Z", 0xC9A9D8, 0.28f);
@@ -93,10 +94,13 @@ static class Treasure
         public void DiceBarrel()
         {
             canvas.Solid(Oval(0, -40, 128, 36), 0x4A2530, DeepWood);
-            foreach (var (x, y, degrees) in new[] { (4, -146, 14), (-58, -108, -22), (66, -104, 30), (-84, -46, 12), (86, -44, -16), (0, -56, -6) })
+            (int, int, int)[] heap =
+                [(4, -146, 14), (-58, -108, -22), (66, -104, 30), (-84, -46, 12), (86, -44, -16), (0, -56, -6)];
+            foreach (var (x, y, degrees) in heap)
                 canvas.Die(x, y, 0.92f, degrees);
 
-            canvas.Solid("M-128 -40Q-126 -4 0 -4Q126 -4 128 -40Q162 50 122 144Q100 176 0 176Q-100 176 -122 144Q-162 50 -128 -40Z", Wood, DeepWood);
+            const string Staves = "M-128 -40Q-126 -4 0 -4Q126 -4 128 -40Q162 50 122 144Q100 176 0 176Q-100 176 -122 144Q-162 50 -128 -40Z";
+            canvas.Solid(Staves, Wood, DeepWood);
             canvas.BothSides(() => canvas.Line("M30 -2Q38 84 28 173M88 -8Q108 76 82 166", 0x6E3820, 5));
             canvas.Solid("M-140 -14Q-120 22 0 22Q120 22 140 -14L146 16Q124 52 0 52Q-124 52 -146 16Z", Gold, DeepGold);
             canvas.Solid("M-143 86Q-120 122 0 122Q120 122 143 86L136 116Q114 151 0 151Q-114 151 -136 116Z", Gold, DeepGold);

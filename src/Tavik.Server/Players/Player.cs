@@ -1,6 +1,6 @@
 namespace Tavik.Server;
 
-/// <summary>Everything that the server keeps about a player's game. It is stored as one JSON document; times are Unix milliseconds.</summary>
+/// <summary>All that is kept about a player's game, stored as one JSON document; times are Unix milliseconds.</summary>
 public sealed class Player
 {
     public const string NoPet = "nothing";

@@ -15,7 +15,7 @@ sealed record Call(Player Player, GameContent Content)
     public required ServerSettings Settings { get; init; }
     public Dictionary<string, object?> Arguments { get; init; } = [];
 
-    /// <summary>A whole-number argument; the call is refused unless it lies from <paramref name="min"/> to <paramref name="max"/>.</summary>
+    /// <summary>A whole-number argument; the call is refused unless it lies within the bounds, both included.</summary>
     public int Number(string key, int min, int max) =>
         Arguments.GetValueOrDefault(key) is JsonElement { ValueKind: JsonValueKind.Number } json
         && json.TryGetInt32(out var value) && value >= min && value <= max

@@ -79,5 +79,6 @@ static class Deals
 
     static IEnumerable<string> Candidates(Call call, DealConfiguration terms) => terms.type == ItemClass.Pet
         ? call.Content.Pets.Pets.Where(pet => pet.Rarity == terms.rarity).Select(pet => pet.Id)
-        : call.Content.UnlockedCards(call.Player.CompletedVillages).Where(card => card.Stats.rarity == terms.rarity).Select(card => card.Id);
+        : call.Content.UnlockedCards(call.Player.CompletedVillages)
+            .Where(card => card.Stats.rarity == terms.rarity).Select(card => card.Id);
 }

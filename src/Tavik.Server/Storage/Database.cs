@@ -105,7 +105,8 @@ sealed class Database : IDisposable
         if (!OperatingSystem.IsWindows() && !File.Exists(path))
         {
             const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-            File.Open(path, new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = OwnerOnly }).Dispose();
+            var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = OwnerOnly };
+            File.Open(path, options).Dispose();
         }
         return path;
     }

@@ -32,5 +32,6 @@ sealed class SignInStore(Database database)
 
     public bool TryAdd(SignInAccount account) => database.Execute(
         "INSERT OR IGNORE INTO sign_in_accounts VALUES (?1, ?2, ?3, ?4, ?5, ?6)",
-        account.Name.ToUpperInvariant(), account.Id, account.Name, account.Password.Salt, account.Password.Rounds, account.Password.Hash) > 0;
+        account.Name.ToUpperInvariant(), account.Id, account.Name,
+        account.Password.Salt, account.Password.Rounds, account.Password.Hash) > 0;
 }

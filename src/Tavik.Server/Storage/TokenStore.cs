@@ -25,7 +25,8 @@ sealed class TokenStore(Database database)
     public void Revoke(TokenKind kind, string token) =>
         database.Execute("DELETE FROM tokens WHERE hash = ?1 AND kind = ?2", Secrets.Hash(token), kind.ToString());
 
-    public void ExpireAll(TokenKind kind, long now) => database.Execute("UPDATE tokens SET expires = ?2 WHERE kind = ?1", kind.ToString(), now);
+    public void ExpireAll(TokenKind kind, long now) =>
+        database.Execute("UPDATE tokens SET expires = ?2 WHERE kind = ?1", kind.ToString(), now);
 
     public void ForgetExpiredBefore(long time) => database.Execute("DELETE FROM tokens WHERE expires < ?1", time);
 }
