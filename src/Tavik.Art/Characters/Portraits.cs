@@ -24,16 +24,16 @@ public static class Portraits
 
     /// <summary>The hero in the act of playing a card, facing right.</summary>
     public static Sprite HeroPlaying(string cardId) => taken.GetOrAdd((cardId, 0, Mood.Fierce), _ =>
-        Photograph(() => InTheAct(HeroMoves.Cards[cardId]), new() { Yaw = -46, Pitch = 8, Span = 3.1f, Centre = new(0, 1.05f, 0.55f) }, outline: 0));
+        Photograph(() => InTheAct(HeroMoves.Cards[cardId]), new() { Yaw = -46, Pitch = 8, Span = 2.8f, Centre = new(0, 1.05f, 0.6f) }, outline: 0));
 
     static Figure InTheAct(CardMove move)
     {
         var hero = HeroModel.Create();
-        hero.Posed(move.Attack, move.FinestMoment);
+        hero.Posed(move.Attack, move.FinestMoment).Shadow.Active = false;
 
         // The opponent is imagined wherever that keeps the missile in the picture, and the hero is brought back from any leap.
         hero.Distance = 1;
-        hero.Distance = Math.Min(1.45f / Math.Max(0.01f, hero.Missile.WorldPosition.Z), 5);
+        hero.Distance = Math.Min(1.7f / Math.Max(0.01f, hero.Missile.WorldPosition.Z), 5);
         return hero.At(-hero.Find(Joints.Root).WorldPosition);
     }
 

@@ -16,8 +16,18 @@ sealed class CharacterGallery : IGallerySection
     static readonly Sprite Ground = Sprite.Elastic((canvas, _) => canvas.Clear(Color.Hex(0x5F86B5)));
     static readonly string[] Chores = ["Walking", "Wave", "Hammer", "Panic", "Celebration", "Talk"];
 
+    static readonly (string Enemy, string HeroState, string EnemyState, float Time)[] Duels =
+    [
+        ("SpiderVenom_Boss", "Idle", "Idle", 1), ("MonsterBee_1", "SwordSlash", "PDefense_1", 0.47f),
+        ("OrcSlinger_Boss", "Block", "PAttack_1", 0.55f), ("ForestWolf_2", "Fireball", "MDefense_1", 0.8f),
+        ("WraithSwordsman_Boss", "Ward", "PAttack_1", 0.47f), ("Goblin_3", "Starfall", "Idle", 0.98f),
+        ("ForestGolem_Boss", "Salute", "Die", 1), ("CarnivorousPlant_Boss", "Whirlwind", "Roar", 0.6f),
+    ];
+
     public void Shoot(Studio studio)
     {
+        foreach (var (chapter, duel) in Duels.Index())
+            studio.Stage($"duel-{chapter}", () => Duel(chapter, duel.Enemy, duel.HeroState, duel.EnemyState), duel.Time);
         Sheet(studio, "hero", 3, [
             .. HeroPoses.Select(pose => (pose.State, Picture(HeroModel.Create, pose.State, pose.Time))),
             ("From behind", Picture(HeroModel.Create, "Run", 0.11f, yaw: 160)), ("Portrait", Portraits.Hero()), ("Happy", Portraits.Hero(Mood.Happy))]);
@@ -35,6 +45,20 @@ sealed class CharacterGallery : IGallerySection
             ("The guide", Picture(PeopleModels.Guide, "Wave", 0)), ("Egg", Portraits.Egg), ("Hatching", Picture(EggModel.Create, "Hatch", 1.3f))]);
         Sheet(studio, "villagers", 3, Enumerable.Range(0, PeopleModels.VillagerKinds).Select(i =>
             (Chores[i % Chores.Length], Picture(() => PeopleModels.Villager(i, i * 2 / 3), Chores[i % Chores.Length], 0.3f))));
+    }
+
+    /// <summary>A move played out in an arena, as the battle shows it.</summary>
+    static Node Duel(int chapter, string enemyName, string heroState, string enemyState)
+    {
+        var boss = enemyName.EndsWith("Boss", StringComparison.Ordinal);
+        var theme = ChapterTheme.Of(chapter);
+        (boss ? theme.Boss : theme.Battle).Apply(World.Current.RenderSettings);
+        var hero = HeroModel.Create().At(Arenas.HeroMark).Facing(Arenas.EnemyMark);
+        var enemy = EnemyModels.Create(enemyName).At(Arenas.EnemyMark).Facing(Arenas.HeroMark);
+        var pet = PetModels.Create(PetModels.Ids[chapter % PetModels.Ids.Count], chapter % 3 + 1).At(Arenas.PetMark).Facing(Arenas.EnemyMark);
+        hero.Animator.Play(heroState);
+        enemy.Animator.Play(enemyState);
+        return Arenas.Create(chapter, boss).Holding(Arenas.CreateCamera(), hero, enemy, pet);
     }
 
     static Sprite Picture(Func<Figure> create, string state, float time, float yaw = -32) => new ModelSprite(() =>

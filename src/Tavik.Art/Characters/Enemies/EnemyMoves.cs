@@ -26,7 +26,7 @@ static class EnemyMoves
 
     /// <summary>Adds the streaks, missiles and wards that the moves show.</summary>
     public static Blueprint Fighting(this Blueprint enemy, Color magic) => enemy.ReadyForBattle()
-        .Effect(Joints.Flourish, m => m.Turned(z: 28).Add(Spells.Streak(Palette.Orange)), "PAttack_1", "PAttack_2")
+        .Effect(Joints.Flourish, m => m.Scaled(-1, 1, 1).Add(Spells.Streak(Palette.Orange)), "PAttack_1", "PAttack_2")
         .Effect(Joints.Flourish, Spells.Vortex(Palette.Orange), "PAttack_3")
         .Effect(Joints.Missile, Spells.Comet(magic), "MAttack_1", "MAttack_2")
         .Effect(Joints.Missile, m => m.Up(0.5f).Turned(70).Add(Spells.Comet(magic, 0.34f)), "MAttack_3")

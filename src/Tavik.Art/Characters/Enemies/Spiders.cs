@@ -8,7 +8,7 @@ static class Spiders
     public static Blueprint Small(Color fur, Color socks) => Spider(fur, socks, 1.2f, 0.75f)
         .On(Joints.Tail, m => m.Oval(0, 0.68f, -0.36f, 0.36f, 0.34f, 0.38f, fur).At(0, 0.68f, -0.38f).Turned(90).Band(0, 0.34f, 0.045f, socks))
         .On(Joints.Head, m => m.At(0, 0.92f, 0.2f).Add(top => Anatomy.Ruff(top, 3, 0.02f, 0.28f, 28, socks)))
-        .Looking(Face(socks, 0.3f) with { Eyes = EyeStyle.Bead, EyeSize = 0.125f, Brows = socks })
+        .Looking(Face(socks, 0.3f) with { Eyes = EyeStyle.Bead, EyeSize = 0.115f, EyeGap = 0.18f })
         .Fighting(socks);
 
     public static Blueprint Venomous(Color shell, Color venom) => Spider(shell, venom, 1.75f, 1.15f)

@@ -23,6 +23,6 @@ static class Outfits
         /// <summary>Gives a fighter the places where its streaks and wards appear.</summary>
         public Blueprint ReadyForBattle() => figure
             .Part(Joints.Flourish, Joints.Root, new(0, 0.8f, 0))
-            .Part(Joints.Ward, Joints.Root, new(0, Math.Max(0.8f, figure.Hips), figure.Girth + 0.35f));
+            .Part(Joints.Ward, Joints.Root, new(0, Math.Max(0.8f, figure.Hips), figure.Girth + 0.45f));
     }
 }

@@ -72,7 +72,7 @@ static class Spells
         {
             var t = step / (float)Steps;
             var (angle, depth) = (115 - degrees * (1 - t), inset * Ease.Arc(t * t * 0.9f + 0.05f));
-            return new(depth * 0.7f, Maths.Cos(angle) * (1.3f - depth), Maths.Sin(angle) * (1.3f - depth));
+            return new(depth * 0.45f, Maths.Cos(angle) * (1.3f - depth), Maths.Sin(angle) * (1.3f - depth));
         }
     };
 

@@ -16,7 +16,7 @@ static class Weapons
     {
         var m = Carried(hand).Rod(new(0, -0.2f, 0), new(0, 0.88f, 0), 0.04f, Palette.Wood);
         (float, float)[] bit = [(0, -0.08f), (0.14f, -0.1f), (0.25f, -0.25f), (0.37f, -0.1f), (0.37f, 0.1f), (0.25f, 0.25f), (0.14f, 0.1f), (0, 0.08f)];
-        m.Up(0.64f).Each(twin ? [-25, 155] : [-150], (head, yaw) => head.Turned(y: yaw).Extrude(bit, 0.07f, Paint.Shaded(blade), 0.025f))
+        m.Up(0.64f).Each(twin ? [-55, 125] : [-135], (head, yaw) => head.Turned(y: yaw).Extrude(bit, 0.07f, Paint.Shaded(blade), 0.025f))
             .Box(0.13f, 0.2f, 0.13f, Palette.Gold, 0.03f);
     };
 

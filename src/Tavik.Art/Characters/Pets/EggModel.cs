@@ -24,9 +24,9 @@ public static class EggModel
     {
         var zigzag = MeshBuilder.Ring(0.37f, 0, Sides).Select((point, i) => point with { Y = i % 2 == 0 ? 0.05f : -0.05f });
         m.Loft([[.. zigzag], Level(0.345f * belly, 0.35f), Level(0.26f * belly, 0.7f), Level(0.13f * belly, 0.93f), Level(0, 1)], Shell, capped: false);
-        m.Up(0.05f).Turned(180).Disc(0.35f, Sculpting.Unlined(Palette.Sand), Sides);
-        m.Scaled(0.36f * belly, height, 0.36f * belly).Ring(5, 0, spot =>
-            spot.Turned(m.Rng.Range(35f, 68f)).Up(0.95f).Scaled(1, 0.4f, 1).Dome(m.Rng.Range(0.17f, 0.26f), Sculpting.Unlined(Palette.Sky)));
+        m.Loft([Level(0, 0.4f), [.. zigzag]], Sculpting.Unlined(Palette.Sand), capped: false);
+        m.Scaled(0.36f * belly, height, 0.36f * belly).Ring(7, 0, spot =>
+            spot.Turned(m.Rng.Range(32f, 74f)).Up(0.95f).Scaled(1, 0.4f, 1).Dome(m.Rng.Range(0.17f, 0.26f), Sculpting.Unlined(Palette.Sky)));
 
         Vector3[] Level(float radius, float share) => MeshBuilder.Ring(radius, height * share, Sides);
     }

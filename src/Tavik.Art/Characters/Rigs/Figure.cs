@@ -11,16 +11,19 @@ public sealed class Figure : Node
     readonly List<(Node Node, Func<string, bool> ShownIn)> props = [];
     readonly Rail dash = new(Joints.Dash);
     readonly Rail flight = new(Joints.Flight);
+    readonly Node turntable = new();
     readonly MeshNode? face;
     readonly float phase;
     string? dressedFor;
+    float audience;
+    float turnedOut;
 
     internal Figure(string name, Blueprint blueprint, float phase = 0) : base(name)
     {
         (this.blueprint, this.phase) = (blueprint, phase);
         Add(new Node { Children = [dash, flight] }.Scaled(blueprint.Size));
         Shadow = dash.Load.Add(new BlobShadow(blueprint.Girth));
-        joints[Joints.Root] = dash.Load.Add(new Node(Joints.Root));
+        joints[Joints.Root] = dash.Load.Add(turntable).Add(new Node(Joints.Root));
         joints[Joints.Hips] = joints[Joints.Root].Add(new Node(Joints.Hips).At(0, blueprint.Hips));
         joints[Joints.Missile] = flight.Load.Add(new Node(Joints.Missile));
         foreach (var part in blueprint.Parts)
@@ -73,14 +76,19 @@ public sealed class Figure : Node
     /// <summary>An expression to wear whatever the motion.</summary>
     public Mood? Mood { get; set; }
 
-    internal float HeadRadius => (blueprint.Face?.Design.Skull.Radii.X ?? blueprint.Girth) * blueprint.Size;
-
-    /// <summary>Turns toward an opponent, given in the parent's space, and takes its distance.</summary>
+    /// <summary>
+    /// Turns toward an opponent, given in the parent's space, and takes its distance. Like an actor, it keeps partly turned
+    /// to the audience on the +Z side, so that its face is seen.
+    /// </summary>
     public Figure Facing(Vector3 opponent)
     {
         var way = (opponent - Position) with { Y = 0 };
         Rotation = Maths.LookRotation(way);
         Distance = way.Length() / UniformScale;
+        audience = -float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
+        foreach (var ward in joints.GetValueOrDefault(Joints.Ward)?.Children ?? [])
+            ward.Euler = new(0, audience * 0.3f, 0);
+        TurnOut(1);
         return this;
     }
 
@@ -89,6 +97,7 @@ public sealed class Figure : Node
     {
         Mood = mood;
         Animator.Freeze(state, time);
+        TurnOut(1);
         Dress(0.5f);
         return this;
     }
@@ -104,6 +113,13 @@ public sealed class Figure : Node
     }
 
     Node Socket(string joint, Vector3 place) => joints[joint].Add(new Node("Socket").At(place - blueprint.PivotOf(joint)));
+
+    void TurnOut(float amount)
+    {
+        var share = blueprint.Repertoire.MoodOf(Animator.State) switch { Art.Mood.Fierce => 0.22f, Art.Mood.Happy => 0.85f, _ => 0.45f };
+        turnedOut = Maths.Lerp(turnedOut, audience * share, amount);
+        turntable.Euler = new(0, turnedOut, 0);
+    }
 
     void Dress(float sinceBlink)
     {
@@ -130,6 +146,7 @@ public sealed class Figure : Node
             if (figure.Animator.Enabled)
                 sinceBlink = (sinceBlink + Time.Step) % BlinkPeriod;
             figure.Dress(sinceBlink);
+            figure.TurnOut(Maths.Damp(12, Time.Delta));
         }
     }
 }
