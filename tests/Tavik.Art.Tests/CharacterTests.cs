@@ -7,7 +7,7 @@ public class CharacterTests
     readonly World world = new(new());
 
     [Fact]
-    public void Every_card_move_deals_its_damage_once_and_returns_to_rest()
+    public void EveryCardMoveDealsItsDamageOnceAndReturnsToRest()
     {
         var hero = world.Root.Add(HeroModel.Create());
         foreach (var move in HeroMoves.Cards.Values)
@@ -20,7 +20,7 @@ public class CharacterTests
     }
 
     [Fact]
-    public void Every_enemy_attack_deals_its_damage_once_and_returns_to_rest()
+    public void EveryEnemyAttackDealsItsDamageOnceAndReturnsToRest()
     {
         Assert.Equal(41, EnemyModels.Names.Count);
         foreach (var name in EnemyModels.Names)
@@ -33,17 +33,17 @@ public class CharacterTests
     }
 
     [Fact]
-    public void A_charge_stops_in_front_of_the_opponent_at_any_distance_and_size()
+    public void AChargeStopsInFrontOfTheOpponentAtAnyDistanceAndSize()
     {
         foreach (var (name, distance) in new[] { ("Goblin_1", 3f), ("Goblin_1", 7f), ("ForestGolem_Boss", 7f) })
         {
             var enemy = EnemyModels.Create(name).Facing(new(distance, 0, 0)).Posed("PAttack_1", 0.5f);
-            Assert.InRange(distance - enemy.Shadow.WorldPosition.X - enemy.Radius, 0.5f, 1);
+            Assert.InRange(distance - enemy.Shadow.WorldPosition.X - enemy.Radius, 1, 1.5f);
         }
     }
 
     [Fact]
-    public void Every_model_builds_sound_triangles_within_its_budget()
+    public void EveryModelBuildsSoundTrianglesWithinItsBudget()
     {
         Figure[] figures =
         [

@@ -16,7 +16,7 @@ public static class Arenas
 
     public static Vector3 EnemyMark => new(1.65f, 0, -0.85f);
 
-    public static Vector3 PetMark => new(-2.7f, 0, -0.6f);
+    public static Vector3 PetMark => new(-2.8f, 0, 2);
 
     public static Camera CreateCamera() =>
         new Camera("Battle camera") { FieldOfView = 52, Far = 220, ShadowDistance = 34 }.Aimed(new(0, 4.7f, 14.4f), new(0, 0, 1.1f));

@@ -16,7 +16,7 @@ static class EyePainter
         var scowl = mood switch { Mood.Fierce => Math.Max(0.8f, face.Scowl + 0.3f), Mood.Calm or Mood.Asleep => face.Scowl, _ => 0 };
         var line = Math.Min(r * 0.4f, 0.06f);
         if (face.Blush is { } blush)
-            brush.Oval(x + r * 0.85f, y - r * 1.5f, r * 0.62f, r * 0.36f, new(blush, blush, 0.1f));
+            brush.Oval(x + r * 0.85f, y - r * 1.5f, r * 0.62f, r * 0.36f, blush);
 
         switch (mood)
         {

@@ -51,7 +51,7 @@ static class Spells
         foreach (var (place, size) in (ReadOnlySpan<(Vector3, float)>)[(new(0, 0.8f, 0), 1), (new(0.7f, 1.7f, -0.3f), 0.55f), (new(-0.7f, 2.2f, -0.5f), 0.65f)])
         {
             var star = m.At(place).Scaled(size);
-            star.Turned(y: -35, z: 12).Extrude(Outline.Star(0.55f, 0.27f), 0.22f, new(Palette.Gold, Palette.Cream, 1, 0.08f), 0.07f);
+            star.Turned(y: -80, z: 12).Extrude(Outline.Star(0.55f, 0.27f), 0.22f, new(Palette.Gold, Palette.Cream, 1, 0.08f), 0.07f);
             star.Turned(-22).Up(0.2f).Petal(0.24f, 1.7f, Fading(Palette.Cream, Palette.Pink, 0.3f, 0.8f), 1);
         }
     }

@@ -18,10 +18,10 @@ static class Reactions
 
     /// <summary>Flat on its back, having come down by <paramref name="drop"/>.</summary>
     public static Stance Sprawled(float drop) =>
-        new() { Step = -0.7f, Lift = -drop, Tumble = new(-78, 0, 0), Head = new(14, 0, 12), Arms = new(0, 0, 60), Wrist = 110, LegL = -30, LegR = -10, Jaw = 20 };
+        new() { Step = -0.35f, Lift = -drop, Tumble = new(-78, 0, 0), Head = new(14, 0, 12), Arms = new(0, 0, 60), Wrist = 110, LegL = -30, LegR = -10, Jaw = 20 };
 
     public static Stance OnItsSide(float drop) =>
-        new() { Step = -0.6f, Lift = -drop, Tumble = new(0, 0, 82), Head = new(0, 0, -20), Arms = new(-30, 0, 20), Legs = 30, Jaw = 20 };
+        new() { Step = -0.35f, Lift = -drop, Tumble = new(0, 0, 82), Head = new(0, 0, -20), Arms = new(-30, 0, 20), Legs = 30, Jaw = 20 };
 
     public static Motion Flinch() => new Motion(0.5f, Mood.Hurt)
         .Key(0.07f, Reeling, Ease.Out)
@@ -30,7 +30,7 @@ static class Reactions
 
     public static Motion Fall(Stance fallen, float length = 0.9f) => new Motion(length, Mood.Out)
         .Key(0.08f, Reeling, Ease.Out)
-        .Key(0.3f, Reeling with { Step = -0.55f, Lift = 0.55f, Tumble = fallen.Tumble * 0.6f }, Ease.Out)
+        .Key(0.3f, Reeling with { Step = -0.4f, Lift = 0.55f, Tumble = fallen.Tumble * 0.6f }, Ease.Out)
         .Key(0.52f, fallen with { Stretch = -0.2f }, Ease.In)
         .Key(0.66f, fallen with { Lift = fallen.Lift + 0.16f, LegL = -60, LegR = -45 }, Ease.Out)
         .Key(0.82f, fallen, Ease.In);

@@ -4,7 +4,7 @@ namespace Tavik.Art;
 public sealed class Figure : Node
 {
     /// <summary>How far short of its opponent's middle a charging figure's front stops.</summary>
-    const float StandOff = 0.8f;
+    const float StandOff = 1.25f;
 
     readonly Blueprint blueprint;
     readonly Dictionary<string, Node> joints = [];
@@ -87,7 +87,7 @@ public sealed class Figure : Node
         Distance = way.Length() / UniformScale;
         audience = -float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
         foreach (var ward in joints.GetValueOrDefault(Joints.Ward)?.Children ?? [])
-            ward.Euler = new(0, audience * 0.3f, 0);
+            ward.Euler = new(0, audience * 0.25f, 0);
         TurnOut(1);
         return this;
     }
@@ -116,7 +116,7 @@ public sealed class Figure : Node
 
     void TurnOut(float amount)
     {
-        var share = blueprint.Repertoire.MoodOf(Animator.State) switch { Art.Mood.Fierce => 0.22f, Art.Mood.Happy => 0.85f, _ => 0.45f };
+        var share = blueprint.Repertoire.MoodOf(Animator.State) switch { Art.Mood.Fierce => 0.3f, Art.Mood.Happy => 0.85f, _ => 0.52f };
         turnedOut = Maths.Lerp(turnedOut, audience * share, amount);
         turntable.Euler = new(0, turnedOut, 0);
     }

@@ -3,9 +3,12 @@ namespace Tavik.Art;
 /// <summary>The finish that sets characters apart from the scenery: softened facets and a drawn outline.</summary>
 static class Inking
 {
-    const float LineWidth = 0.016f;
+    const float LineWidth = 0.02f;
     const float Softness = 0.8f;
     const float CreaseCosine = 0.6f;
+
+    /// <summary>A character keeps some of its own colour in any light, so that it stands out even in a lair.</summary>
+    const float Presence = 0.24f;
 
     /// <summary>Whatever glows is left without an outline.</summary>
     public static Vertex[] Finish(Vertex[] facets, bool outlined)
@@ -24,8 +27,9 @@ static class Inking
 
         Vertex Soften(Vertex vertex)
         {
-            var smooth = Mean(normalsAt[Corner(vertex)].Where(normal => Vector3.Dot(normal, vertex.Normal) > CreaseCosine));
-            return vertex with { Normal = Vector3.Normalize(Vector3.Lerp(vertex.Normal, smooth, Softness)) };
+            var smooth = Mean(normalsAt[Corner(vertex)].Where(other => Vector3.Dot(other, vertex.Normal) > CreaseCosine));
+            var normal = Vector3.Normalize(Vector3.Lerp(vertex.Normal, smooth, Softness));
+            return vertex with { Normal = normal, Glow = Math.Max(vertex.Glow, Presence) };
         }
 
         Vertex Swell(Vertex vertex) => new(
