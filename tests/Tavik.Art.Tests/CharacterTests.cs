@@ -49,11 +49,13 @@ public class CharacterTests
         [
             HeroModel.Create(), EggModel.Create(), PeopleModels.Guide(), .. EnemyModels.Names.Select(EnemyModels.Create),
             .. PetModels.Ids.SelectMany(id => Enumerable.Range(1, 3).Select(evolution => PetModels.Create(id, evolution))),
-            .. Enumerable.Range(0, 8).SelectMany(village => new[] { PeopleModels.Speaker(village), PeopleModels.Villager(village, village) }),
+            .. Enumerable.Range(0, 8)
+            .SelectMany(village => new[] { PeopleModels.Speaker(village), PeopleModels.Villager(village, village) }),
         ];
         Assert.All(figures, figure =>
         {
-            var vertices = figure.Descendants().OfType<MeshNode>().Where(part => part.Active).SelectMany(part => part.Mesh.Build()).ToList();
+            var vertices = figure.Descendants().OfType<MeshNode>().Where(part => part.Active)
+                .SelectMany(part => part.Mesh.Build()).ToList();
             Assert.DoesNotContain(vertices, vertex => !float.IsFinite(vertex.Position.Length() + vertex.Normal.Length()));
             Assert.InRange(vertices.Count / 3, 300, 8000);
         });

@@ -13,7 +13,8 @@ public static class Portraits
 
     public static Sprite Guide(Mood mood = Mood.Calm) => Take("Guide", PeopleModels.Guide, Bust(2.3f), mood: mood);
 
-    public static Sprite Speaker(int village, Mood mood = Mood.Calm) => Take("Speaker", () => PeopleModels.Speaker(village), Bust(2.2f), village, mood);
+    public static Sprite Speaker(int village, Mood mood = Mood.Calm) =>
+        Take("Speaker", () => PeopleModels.Speaker(village), Bust(2.2f), village, mood);
 
     public static Sprite Villager(int index) =>
         Take("Villager", () => PeopleModels.Villager(index, index / PeopleModels.VillagerKinds), Bust(2.05f), index);
@@ -24,7 +25,13 @@ public static class Portraits
 
     /// <summary>The hero in the act of playing a card, facing right.</summary>
     public static Sprite HeroPlaying(string cardId) => taken.GetOrAdd((cardId, 0, Mood.Fierce), _ =>
-        Photograph(() => InTheAct(HeroMoves.Cards[cardId]), new() { Yaw = -46, Pitch = 8, Span = 2.8f, Centre = new(0, 1.05f, 0.6f) }, outline: 0));
+        Photograph(() => InTheAct(HeroMoves.Cards[cardId]), new()
+        {
+            Yaw = -46,
+            Pitch = 8,
+            Span = 2.8f,
+            Centre = new(0, 1.05f, 0.6f),
+        }, outline: 0));
 
     static Figure InTheAct(CardMove move)
     {

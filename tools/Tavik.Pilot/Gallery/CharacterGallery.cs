@@ -11,8 +11,14 @@ sealed class CharacterGallery : IGallerySection
         ("Block", 0), ("Bastion", 0), ("Ward", 0), ("Hit", 0.1f), ("Die", 0.9f), ("Dance", 0.22f),
     ];
 
-    static readonly (string State, float Time)[] EnemyPoses = [("PAttack_1", 0.44f), ("PAttack_2", 0.58f), ("MAttack_1", 0.55f), ("PDefense_1", 0), ("Die", 1)];
-    static readonly string[] BodyPlans = ["Goblin_4", "ForestWolf_1", "OneEyedBad_1", "SpiderVenom_1", "OrcSlinger_1", "Treant_1", "CarnivorousPlant_Boss"];
+    static readonly (string State, float Time)[] EnemyPoses =
+    [
+        ("PAttack_1", 0.44f), ("PAttack_2", 0.58f), ("MAttack_1", 0.55f), ("PDefense_1", 0), ("Die", 1),
+    ];
+    static readonly string[] BodyPlans =
+    [
+        "Goblin_4", "ForestWolf_1", "OneEyedBad_1", "SpiderVenom_1", "OrcSlinger_1", "Treant_1", "CarnivorousPlant_Boss",
+    ];
     static readonly Sprite Ground = Sprite.Elastic((canvas, _) => canvas.Clear(Color.Hex(0x5F86B5)));
     static readonly string[] Chores = ["Walking", "Wave", "Hammer", "Panic", "Celebration", "Talk"];
 
@@ -30,7 +36,8 @@ sealed class CharacterGallery : IGallerySection
             studio.Stage($"duel-{chapter}", () => Duel(chapter, duel.Enemy, duel.HeroState, duel.EnemyState), duel.Time);
         Sheet(studio, "hero", 3, [
             .. HeroPoses.Select(pose => (pose.State, Picture(HeroModel.Create, pose.State, pose.Time))),
-            ("From behind", Picture(HeroModel.Create, "Run", 0.11f, yaw: 160)), ("Portrait", Portraits.Hero()), ("Happy", Portraits.Hero(Mood.Happy))]);
+            ("From behind", Picture(HeroModel.Create, "Run", 0.11f, yaw: 160)), ("Portrait", Portraits.Hero()),
+            ("Happy", Portraits.Hero(Mood.Happy))]);
         Sheet(studio, "hero-cards", 3, HeroMoves.Cards.Select(card => (card.Value.Attack, Portraits.HeroPlaying(card.Key))));
         Sheet(studio, "bosses", 2, EnemyModels.Names.Take(9).Select(name => (name, Portraits.Enemy(name))));
         foreach (var (page, names) in EnemyModels.Names.Skip(9).Chunk(12).Index())
@@ -41,8 +48,10 @@ sealed class CharacterGallery : IGallerySection
             Enumerable.Range(1, PetModels.Evolutions).Select(evolution => ($"{id} / {evolution}", Portraits.Pet(id, evolution)))));
         Sheet(studio, "speakers", 3, [
             (PeopleModels.GuideName, Portraits.Guide()),
-            .. Enumerable.Range(0, PeopleModels.Villages).Select(village => (PeopleModels.SpeakerName(village), Portraits.Speaker(village))),
-            ("The guide", Picture(PeopleModels.Guide, "Wave", 0)), ("Egg", Portraits.Egg), ("Hatching", Picture(EggModel.Create, "Hatch", 1.3f))]);
+            .. Enumerable.Range(0, PeopleModels.Villages)
+            .Select(village => (PeopleModels.SpeakerName(village), Portraits.Speaker(village))),
+            ("The guide", Picture(PeopleModels.Guide, "Wave", 0)), ("Egg", Portraits.Egg),
+            ("Hatching", Picture(EggModel.Create, "Hatch", 1.3f))]);
         Sheet(studio, "villagers", 3, Enumerable.Range(0, PeopleModels.VillagerKinds).Select(i =>
             (Chores[i % Chores.Length], Picture(() => PeopleModels.Villager(i, i * 2 / 3), Chores[i % Chores.Length], 0.3f))));
     }
@@ -55,7 +64,8 @@ sealed class CharacterGallery : IGallerySection
         (boss ? theme.Boss : theme.Battle).Apply(World.Current.RenderSettings);
         var hero = HeroModel.Create().At(Arenas.HeroMark).Facing(Arenas.EnemyMark);
         var enemy = EnemyModels.Create(enemyName).At(Arenas.EnemyMark).Facing(Arenas.HeroMark);
-        var pet = PetModels.Create(PetModels.Ids[chapter % PetModels.Ids.Count], chapter % 3 + 1).At(Arenas.PetMark).Facing(Arenas.EnemyMark);
+        var pet = PetModels.Create(PetModels.Ids[chapter % PetModels.Ids.Count], chapter % 3 + 1).At(Arenas.PetMark)
+            .Facing(Arenas.EnemyMark);
         hero.Animator.Play(heroState);
         enemy.Animator.Play(enemyState);
         return Arenas.Create(chapter, boss).Holding(Arenas.CreateCamera(), hero, enemy, pet);
@@ -69,7 +79,8 @@ sealed class CharacterGallery : IGallerySection
     })
     { Framing = new() { Yaw = yaw }, NaturalSize = Vector2.One };
 
-    static void Sheet(Studio studio, string name, int columns, IEnumerable<(string Caption, Sprite Picture)> entries) => studio.Stage(name, () =>
+    static void Sheet(Studio studio, string name, int columns, IEnumerable<(string Caption, Sprite Picture)> entries) =>
+        studio.Stage(name, () =>
     {
         var all = entries.ToList();
         var cell = Canvas.Size / new Vector2(columns, MathF.Ceiling(all.Count / (float)columns));

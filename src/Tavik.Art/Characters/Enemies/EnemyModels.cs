@@ -9,7 +9,7 @@ public static class EnemyModels
         ["Treant_Boss"] = Giants.Treant(Palette.Earth, Color.Hex(0x35B04F), Palette.Gold, ancient: true).Sized(1.4f, 2.6f),
         ["OrcSlinger_Boss"] = Goblins.Orc(Color.Hex(0x4FB59A), Palette.Crimson, chieftain: true).Sized(1.6f, 2.15f),
         ["OneEyedWizard_Boss"] = Wizards.Wizard(Color.Hex(0x3F6BE0), Color.Hex(0xB59CF2), Color.Hex(0x45E0FF), archmage: true).Sized(1.55f),
-        ["WraithSwordsman_Boss"] = Undead.Wraith(Color.Hex(0x55349C), Color.Hex(0x5CFFC0), lord: true).Sized(1.6f, 2.1f),
+        ["WraithSwordsman_Boss"] = Undead.Wraith(Color.Hex(0xCFDDF0), Color.Hex(0x5CFFC0), lord: true).Sized(1.6f, 2.1f),
         ["TreantGuard_Boss"] = Giants.Guard(Color.Hex(0x85503A), Color.Hex(0xF0562B), captain: true).Sized(1.5f, 2.35f),
         ["ForestGolem_Boss"] = Giants.Golem().Sized(1.6f),
         ["CarnivorousPlant_Boss"] = Giants.Snapvine().Sized(1.55f, 2.3f),

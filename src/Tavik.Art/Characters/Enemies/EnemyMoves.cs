@@ -55,7 +55,8 @@ static class EnemyMoves
         var bellowing = new Stance { Stretch = 0.12f, Body = new(10, 0, 0), Head = new(-18, 0, 7), Arms = new(-35, 0, 65), Jaw = 45 };
         var shaken = bellowing with { Head = new(-18, 0, -7), Stretch = 0.08f };
         return new Motion(1.3f, Mood.Fierce)
-            .Key(0.25f, Everyday.Crouch).Key(0.42f, bellowing, Ease.Out).Key(0.56f, shaken).Key(0.7f, bellowing).Key(0.84f, shaken).Key(0.98f, bellowing)
+            .Key(0.25f, Everyday.Crouch).Key(0.42f, bellowing, Ease.Out).Key(0.56f, shaken).Key(0.7f, bellowing).Key(0.84f, shaken)
+            .Key(0.98f, bellowing)
             .Settle();
     }
 }

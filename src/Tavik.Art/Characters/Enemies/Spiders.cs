@@ -6,7 +6,8 @@ static class Spiders
     static readonly Skull Skull = new(0.58f, 0.22f, 0.46f, 0.39f, 0.4f);
 
     public static Blueprint Small(Color fur, Color socks) => Spider(fur, socks, 1.2f, 0.75f)
-        .On(Joints.Tail, m => m.Oval(0, 0.68f, -0.36f, 0.36f, 0.34f, 0.38f, fur).At(0, 0.68f, -0.38f).Turned(90).Band(0, 0.34f, 0.045f, socks))
+        .On(Joints.Tail, m => m.Oval(0, 0.68f, -0.36f, 0.36f, 0.34f, 0.38f, fur).At(0, 0.68f, -0.38f).Turned(90)
+            .Band(0, 0.34f, 0.045f, socks))
         .On(Joints.Head, m => m.At(0, 0.92f, 0.2f).Add(top => Anatomy.Ruff(top, 3, 0.02f, 0.28f, 28, socks)))
         .Looking(Face(socks, 0.3f) with { Eyes = EyeStyle.Bead, EyeSize = 0.115f, EyeGap = 0.18f })
         .Fighting(socks);
@@ -18,14 +19,16 @@ static class Spiders
             var abdomen = m.At(0, 1.02f, -0.55f).Turned(-25).Oval(sac, shell);
             abdomen.Marking(sac, 0, 0.12f, 0.13f, 0.19f, Paint.Glowing(venom))
                 .Mirror(side => side.Marking(sac, 0.32f, 0.02f, 0.09f, 0.11f, Paint.Glowing(venom)));
-            abdomen.Each([-65, -32, 0, 32, 65], (spike, roll) => spike.Turned(12, 0, roll).Up(0.55f).Cone(0.1f, 0.3f, Paint.Fade(shell, venom), 5));
+            abdomen.Each([-65, -32, 0, 32, 65], (spike, roll) => spike.Turned(12, 0, roll).Up(0.55f)
+                .Cone(0.1f, 0.3f, Paint.Fade(shell, venom), 5));
         })
         .Part(Joints.Jaw, Joints.Head, new(0, 0.45f, 0.45f), m => m.Mirror(side =>
-            side.Horn(0.085f, Paint.Fade(venom, Palette.Bone), new(0.24f, 0.42f, 0.48f), new(0.27f, 0.3f, 0.68f), new(0.12f, 0.14f, 0.76f))))
+            side.Horn(0.085f, Paint.Fade(venom, Palette.Bone), new(0.24f, 0.42f, 0.48f), new(0.27f, 0.3f, 0.68f),
+                new(0.12f, 0.14f, 0.76f))))
         .Looking(Face(venom.Darker(0.15f), 0.8f) with { Mouth = MouthStyle.Grin })
         .Fighting(venom);
 
-    public static Blueprint Queen() => Venomous(Color.Hex(0x7A3CC4), Palette.Venom)
+    public static Blueprint Queen() => Venomous(Color.Hex(0xB53FC4), Palette.Venom)
         .On(Joints.Head, m => m.At(Skull.Centre).Add(Hats.Crown(Palette.Red, 0.22f)));
 
     static FaceDesign Face(Color iris, float scowl) => new(Skull)
@@ -45,7 +48,8 @@ static class Spiders
             .Part(Joints.Tail, Joints.Body, new(0, 0.55f, -0.1f))
             .Part(Joints.Head, Joints.Body, new(0, 0.5f, 0.1f), m => m.Oval(Skull, shell).Mirror(side => side
                 .Ball(0.1f, 0.83f, 0.5f, 0.045f, Paint.Glowing(tips, 0.7f)).Ball(0.25f, 0.8f, 0.45f, 0.036f, Paint.Glowing(tips, 0.7f))))
-            .Pair(Joints.Arm, Joints.Body, new(0.25f, 0.45f, 0.25f), m => DrawLeg(m.At(0.25f, 0, 0.25f).Turned(y: -42), shell, tips, legs * 0.85f))
+            .Pair(Joints.Arm, Joints.Body, new(0.25f, 0.45f, 0.25f), m =>
+                DrawLeg(m.At(0.25f, 0, 0.25f).Turned(y: -42), shell, tips, legs * 0.85f))
             .Pair(Joints.Leg, Joints.Hips, new(0.25f, 0.45f, 0), m => m.At(0.25f, 0)
                 .Each([-16, 16, 48], (hip, yaw) => DrawLeg(hip.Turned(y: yaw), shell, tips, legs)));
 

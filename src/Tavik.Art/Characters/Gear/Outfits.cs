@@ -7,7 +7,8 @@ static class Outfits
     {
         public Blueprint Wielding(Action<MeshBuilder> weapon) => figure.On(Joints.Hand, m => weapon(m.At(figure.PivotOf(Joints.Hand))));
 
-        public Blueprint Bearing(Action<MeshBuilder> shield) => figure.On(Joints.OffHand, m => shield(m.At(figure.PivotOf(Joints.OffHand))));
+        public Blueprint Bearing(Action<MeshBuilder> shield) =>
+            figure.On(Joints.OffHand, m => shield(m.At(figure.PivotOf(Joints.OffHand))));
 
         /// <summary>Sets a hat on the head, drawn about the middle of the skull.</summary>
         public Blueprint Wearing(Action<MeshBuilder> hat) => figure.On(Joints.Head, m => hat(m.At(Biped.Skull.Centre)));

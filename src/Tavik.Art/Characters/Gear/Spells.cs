@@ -11,7 +11,8 @@ static class Spells
         var back = m.Turned(-90);
         var hot = Color.Lerp(color, Palette.Cream, 0.55f);
         back.Sphere(size, Fading(Palette.White, hot, 1), 10).Up(size * 0.1f).Petal(size * 0.85f, size * 3.4f, Fading(hot, color, 1), 1);
-        back.Ring(6, size * 0.75f, tongue => tongue.Turned(6).Petal(size * 0.36f, size * m.Rng.Range(1.6f, 2.5f), Fading(hot, color, 1), 1));
+        back.Ring(6, size * 0.75f, tongue => tongue.Turned(6)
+            .Petal(size * 0.36f, size * m.Rng.Range(1.6f, 2.5f), Fading(hot, color, 1), 1));
         back.Sphere(size * 1.3f, Light(color.WithAlpha(0.28f)), 10);
     };
 
@@ -38,7 +39,11 @@ static class Spells
 
     public static void Lightning(MeshBuilder m)
     {
-        Vector3[] path = [new(0, 0.2f, 0), new(0.3f, 1.3f, 0.2f), new(-0.25f, 1.5f, -0.2f), new(0.35f, 2.9f, 0.2f), new(-0.2f, 3.1f, -0.2f), new(0.1f, 5, 0)];
+        Vector3[] path =
+        [
+            new(0, 0.2f, 0), new(0.3f, 1.3f, 0.2f), new(-0.25f, 1.5f, -0.2f), new(0.35f, 2.9f, 0.2f),
+            new(-0.2f, 3.1f, -0.2f), new(0.1f, 5, 0),
+        ];
         foreach (var (radius, color) in (ReadOnlySpan<(float, Color)>)[(0.09f, Palette.White), (0.18f, Palette.Yellow.WithAlpha(0.5f))])
         {
             for (var i = 1; i < path.Length; i++)
@@ -48,7 +53,8 @@ static class Spells
 
     public static void Stars(MeshBuilder m)
     {
-        foreach (var (place, size) in (ReadOnlySpan<(Vector3, float)>)[(new(0, 0.8f, 0), 1), (new(0.7f, 1.7f, -0.3f), 0.55f), (new(-0.7f, 2.2f, -0.5f), 0.65f)])
+        foreach (var (place, size) in (ReadOnlySpan<(Vector3, float)>)[(new(0, 0.8f, 0), 1), (new(0.7f, 1.7f, -0.3f), 0.55f),
+            (new(-0.7f, 2.2f, -0.5f), 0.65f)])
         {
             var star = m.At(place).Scaled(size);
             star.Turned(y: -80, z: 12).Extrude(Outline.Star(0.55f, 0.27f), 0.22f, new(Palette.Gold, Palette.Cream, 1, 0.08f), 0.07f);
@@ -104,5 +110,6 @@ static class Spells
 
     static Paint Light(Color color) => Paint.Glowing(color);
 
-    static Paint Fading(Color from, Color to, float endAlpha, float startAlpha = 1) => new(from.WithAlpha(startAlpha), to.WithAlpha(endAlpha), 1);
+    static Paint Fading(Color from, Color to, float endAlpha, float startAlpha = 1) =>
+        new(from.WithAlpha(startAlpha), to.WithAlpha(endAlpha), 1);
 }

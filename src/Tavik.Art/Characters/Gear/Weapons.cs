@@ -15,8 +15,12 @@ static class Weapons
     public static Action<MeshBuilder> Axe(Color blade, bool twin = false) => hand =>
     {
         var m = Carried(hand).Rod(new(0, -0.2f, 0), new(0, 0.88f, 0), 0.04f, Palette.Wood);
-        (float, float)[] bit = [(0, -0.08f), (0.14f, -0.1f), (0.25f, -0.25f), (0.37f, -0.1f), (0.37f, 0.1f), (0.25f, 0.25f), (0.14f, 0.1f), (0, 0.08f)];
-        m.Up(0.64f).Each(twin ? [-55, 125] : [-135], (head, yaw) => head.Turned(y: yaw).Extrude(bit, 0.07f, Paint.Shaded(blade), 0.025f))
+        (float, float)[] bit =
+        [
+            (0, -0.08f), (0.14f, -0.1f), (0.25f, -0.25f), (0.37f, -0.1f), (0.37f, 0.1f), (0.25f, 0.25f), (0.14f, 0.1f),
+            (0, 0.08f),
+        ];
+        m.Up(0.64f).Each(twin ? [-35, 145] : [-135], (head, yaw) => head.Turned(y: yaw).Extrude(bit, 0.07f, Paint.Shaded(blade), 0.025f))
             .Box(0.13f, 0.2f, 0.13f, Palette.Gold, 0.03f);
     };
 
@@ -45,7 +49,8 @@ static class Weapons
         .Ball(0, 0.45f, -0.14f, 0.085f, Palette.Stone);
 
     public static void Bow(MeshBuilder hand) => hand.At(0, 0, 0.04f).Each([1, -1], (m, way) => m
-        .Tube([new(0, 0, 0.04f), new(0, 0.3f * way, 0), new(0, 0.55f * way, -0.2f), new(0, 0.66f * way, -0.16f)], 0.05f, Palette.Gold, 0.022f, 5, 2)
+        .Tube([new(0, 0, 0.04f), new(0, 0.3f * way, 0), new(0, 0.55f * way, -0.2f), new(0, 0.66f * way, -0.16f)], 0.05f,
+            Palette.Gold, 0.022f, 5, 2)
         .Rod(new(0, 0, -0.22f), new(0, 0.55f * way, -0.2f), 0.008f, Palette.Cream, sides: 3));
 
     public static void Arrow(MeshBuilder m) => m.Turned(90)

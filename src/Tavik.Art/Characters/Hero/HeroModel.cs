@@ -54,7 +54,8 @@ public static class HeroModel
         goggles.Mirror(side =>
         {
             var lens = side.At(0.15f, 0.04f, 0.38f).Turned(72, 16);
-            lens.Cylinder(0.135f, 0.09f, Palette.Gold, 10, 0.02f).Oval(0, 0.085f, 0, 0.095f, 0.035f, 0.095f, new(Palette.Blue, Palette.Ice, 0.5f));
+            lens.Cylinder(0.135f, 0.09f, Palette.Gold, 10, 0.02f)
+                .Oval(0, 0.085f, 0, 0.095f, 0.035f, 0.095f, new(Palette.Blue, Palette.Ice, 0.5f));
         });
     }
 
@@ -73,7 +74,8 @@ public static class HeroModel
         .Prop(Joints.Hand, Weapons.Staff(Palette.Violet), HeroMoves.Spellcasting.Contains)
         .Prop(Joints.Hand, DrawGauntlet, state => state == "DragonFist")
         .Prop(Joints.OffHand, Weapons.Buckler(Scarf, Palette.Gold), HeroMoves.Shielded.Contains)
-        .Prop(Joints.OffHand, m => m.Scaled(1.25f).Add(Weapons.TowerShield(Palette.Slate, Palette.Steel)), state => state is "IronBastion" or "Bastion")
+        .Prop(Joints.OffHand, m => m.Scaled(1.25f)
+            .Add(Weapons.TowerShield(Palette.Slate, Palette.Steel)), state => state is "IronBastion" or "Bastion")
         .Prop(Joints.OffHand, Weapons.Bow, state => state == "EagleArrow")
         .Prop(Joints.Missile, Weapons.Arrow, state => state == "EagleArrow")
         .Effect(Joints.Missile, Spells.Spark, "SparkBolt")

@@ -35,7 +35,10 @@ public static class HeroMoves
 
     internal static string[] Swordless { get; } = [.. Spellcasting, "MightyChop", "EagleArrow", "DragonFist", "Sit", "Wave"];
 
-    internal static string[] Shielded { get; } = [Repertoire.Idle, "Run", "Hit", "SwordSlash", "ShieldBash", "Whirlwind", "Block", "Salute"];
+    internal static string[] Shielded { get; } =
+    [
+        Repertoire.Idle, "Run", "Hit", "SwordSlash", "ShieldBash", "Whirlwind", "Block", "Salute",
+    ];
 
     internal static Repertoire Repertoire { get; } = Rehearse();
 

@@ -83,10 +83,19 @@ sealed class Attacks(string damageEvent)
     /// <summary>A charge behind the shield arm.</summary>
     public Motion Bash(float leap = 0)
     {
-        var shove = new Stance { Dash = 1.1f, Body = new(18, -35, 0), Head = new(-8, 28, 0), ArmL = new(-85, 0, 0), OffWrist = 68, Stride = 35 };
+        var shove = new Stance
+        {
+            Dash = 1.1f,
+            Body = new(18, -35, 0),
+            Head = new(-8, 28, 0),
+            ArmL = new(-85, 0, 0),
+            OffWrist = 68,
+            Stride = 35,
+        };
         return Return(new Motion(1.1f, Mood.Fierce)
             .Key(0.26f, shove with { Dash = 0, Step = -0.35f, Stretch = -0.2f, Body = new(0, 20, 0), Head = new(0, -15, 0) })
-            .Key(0.38f, shove with { Dash = 0.5f, Lift = leap, Stretch = 0.1f }, Ease.In).Key(0.5f, shove with { Stretch = -0.15f }, Ease.Linear)
+            .Key(0.38f, shove with { Dash = 0.5f, Lift = leap, Stretch = 0.1f }, Ease.In)
+            .Key(0.5f, shove with { Stretch = -0.15f }, Ease.Linear)
             .Key(0.68f, shove with { Dash = 0.9f }, Ease.Out).Strikes(0.32f, 0.49f, damageEvent), 0.68f);
     }
 
@@ -97,7 +106,8 @@ sealed class Attacks(string damageEvent)
         return Return(new Motion(1.5f, Mood.Fierce)
             .Key(0.3f, Coiled with { ArmR = new(60, 0, 25), ArmL = new(-60, 0, 0) })
             .Key(0.46f, Coiled with { Dash = 1.05f, Stretch = -0.28f, ArmR = new(40, 0, 20) }, Ease.In)
-            .Key(0.55f, rising, Ease.Linear).Key(0.6f, rising with { Lift = 0.6f }, Ease.Linear).Key(0.86f, rising with { Lift = 1.3f, Stretch = 0, Tumble = around }, Ease.Out)
+            .Key(0.55f, rising, Ease.Linear).Key(0.6f, rising with { Lift = 0.6f }, Ease.Linear)
+            .Key(0.86f, rising with { Lift = 1.3f, Stretch = 0, Tumble = around }, Ease.Out)
             .Key(1.08f, Everyday.Crouch with { Dash = 0.8f, Tumble = around }, Ease.In)
             .Flourish(0.5f, 1, around).Strikes(0.42f, 0.54f, damageEvent).Event(0.54f, FigureEvents.ShakeScreen), 1.08f, around);
     }
@@ -105,8 +115,25 @@ sealed class Attacks(string damageEvent)
     /// <summary>A leap with open jaws.</summary>
     public Motion Pounce() => Return(new Motion(1.1f, Mood.Fierce)
         .Key(0.26f, new() { Step = -0.3f, Stretch = -0.25f, Tumble = new(8, 0, 0), Head = new(-10, 0, 0), Jaw = 10 })
-        .Key(0.42f, new() { Dash = 0.6f, Lift = 0.6f, Stretch = 0.14f, Tumble = new(-22, 0, 0), Arms = new(-70, 0, 20), Legs = 50, Jaw = 45 }, Ease.Out)
-        .Key(0.54f, new() { Dash = 1.1f, Stretch = -0.18f, Tumble = new(18, 0, 0), Head = new(10, 0, 0), Arms = new(-35, 0, 0), Jaw = -12 }, Ease.In)
+        .Key(0.42f, new()
+        {
+            Dash = 0.6f,
+            Lift = 0.6f,
+            Stretch = 0.14f,
+            Tumble = new(-22, 0, 0),
+            Arms = new(-70, 0, 20),
+            Legs = 50,
+            Jaw = 45,
+        }, Ease.Out)
+        .Key(0.54f, new()
+        {
+            Dash = 1.1f,
+            Stretch = -0.18f,
+            Tumble = new(18, 0, 0),
+            Head = new(10, 0, 0),
+            Arms = new(-35, 0, 0),
+            Jaw = -12,
+        }, Ease.In)
         .Key(0.68f, new() { Dash = 1, Head = new(0, 14, 10) }).Strikes(0.32f, 0.53f, damageEvent), 0.68f);
 
     /// <summary>Head down and straight through.</summary>
@@ -126,12 +153,21 @@ sealed class Attacks(string damageEvent)
 
     /// <param name="gathering">How long the spell or the throw is wound up.</param>
     public Motion Hurl(float gathering = 0.42f, float arc = 0, float spin = 500) => new Motion(gathering + 0.75f, Mood.Fierce)
-        .Key(gathering - 0.1f, Gathering).Key(gathering + 0.03f, Casting, Ease.Out).Key(gathering + 0.35f, Casting with { Stretch = 0 }).Settle()
+        .Key(gathering - 0.1f, Gathering).Key(gathering + 0.03f, Casting, Ease.Out)
+        .Key(gathering + 0.35f, Casting with { Stretch = 0 }).Settle()
         .Shoots(gathering, gathering + 0.24f + arc * 0.12f, damageEvent, arc, spin: spin);
 
     /// <summary>A deep breath, and out it comes.</summary>
     public Motion Spit(float arc = 0) => new Motion(1.2f, Mood.Fierce)
-        .Key(0.38f, new() { Step = -0.2f, Stretch = 0.18f, Tumble = new(-16, 0, 0), Head = new(-16, 0, 0), Arms = new(-40, 0, 30), Jaw = -8 })
+        .Key(0.38f, new()
+        {
+            Step = -0.2f,
+            Stretch = 0.18f,
+            Tumble = new(-16, 0, 0),
+            Head = new(-16, 0, 0),
+            Arms = new(-40, 0, 30),
+            Jaw = -8,
+        })
         .Key(0.5f, new() { Step = 0.2f, Stretch = -0.18f, Tumble = new(12, 0, 0), Head = new(6, 0, 0), Jaw = 42 }, Ease.Out)
         .Key(0.8f, new() { Step = -0.1f, Jaw = 20 }).Settle().Shoots(0.46f, 0.72f + arc * 0.12f, damageEvent, arc, spin: 400);
 
@@ -142,13 +178,22 @@ sealed class Attacks(string damageEvent)
         return new Motion(1.35f, Mood.Fierce)
             .Key(0.16f, Everyday.Crouch).Key(0.5f, Everyday.Hooray with { Lift = 0.4f, Tumble = around })
             .Key(0.64f, Casting with { Arms = new(-90, 0, 5), Body = new(14, 0, 0), Head = default, Tumble = around }, Ease.In)
-            .Key(0.95f, Casting with { Tumble = around }).Key(1.35f, new() { Tumble = around }).Shoots(0.62f, 0.88f, damageEvent, spin: 600);
+            .Key(0.95f, Casting with { Tumble = around }).Key(1.35f, new() { Tumble = around })
+            .Shoots(0.62f, 0.88f, damageEvent, spin: 600);
     }
 
     /// <summary>Rises with its arms to the sky, and brings something down from there.</summary>
     public Motion Invoke(Vector3 from, float fall)
     {
-        var calling = Everyday.Hooray with { Lift = 0.5f, Head = new(-22, 0, 0), ArmR = new(-140, 0, 35), Wrist = 125, LegL = -20, Jaw = 35 };
+        var calling = Everyday.Hooray with
+        {
+            Lift = 0.5f,
+            Head = new(-22, 0, 0),
+            ArmR = new(-140, 0, 35),
+            Wrist = 125,
+            LegL = -20,
+            Jaw = 35,
+        };
         return new Motion(1.35f + fall, Mood.Fierce)
             .Key(0.2f, Everyday.Crouch).Key(0.5f, calling, Ease.Out).Key(0.62f + fall / 2, calling with { Lift = 0.6f })
             .Key(0.74f + fall, Casting with { Stretch = -0.18f }, Ease.In).Key(1 + fall, Casting).Settle()
@@ -157,7 +202,15 @@ sealed class Attacks(string damageEvent)
 
     public Motion Loose()
     {
-        var aiming = new Stance { Body = new(0, -50, 0), Head = new(0, 46, 0), ArmL = new(-88, 25, 0), OffWrist = 88, ArmR = new(-85, -60, 0), Stride = 20 };
+        var aiming = new Stance
+        {
+            Body = new(0, -50, 0),
+            Head = new(0, 46, 0),
+            ArmL = new(-88, 25, 0),
+            OffWrist = 88,
+            ArmR = new(-85, -60, 0),
+            Stride = 20,
+        };
         var drawn = aiming with { Step = -0.12f, Stretch = -0.08f, Body = new(-8, -58, 0), ArmR = new(-70, 10, 20) };
         return new Motion(1.25f, Mood.Fierce)
             .Key(0.2f, aiming).Key(0.58f, drawn).Key(0.66f, aiming with { Stretch = 0.08f, ArmR = new(20, 0, 60) }, Ease.Out)
@@ -166,7 +219,14 @@ sealed class Attacks(string damageEvent)
 
     /// <summary>Hops home backward, keeping whatever whole turns the attack has made.</summary>
     static Motion Return(Motion attack, float from, Vector3 turned = default) => attack
-        .Key(from + 0.16f, new() { Dash = 0.45f, Lift = 0.32f, Stretch = 0.06f, Tumble = turned + new Vector3(-10, 0, 0), Legs = -20 }, Ease.Linear)
+        .Key(from + 0.16f, new()
+        {
+            Dash = 0.45f,
+            Lift = 0.32f,
+            Stretch = 0.06f,
+            Tumble = turned + new Vector3(-10, 0, 0),
+            Legs = -20,
+        }, Ease.Linear)
         .Key(from + 0.3f, new() { Stretch = -0.14f, Tumble = turned }, Ease.Linear)
         .Key(from + 0.42f, new() { Tumble = turned });
 }

@@ -45,7 +45,8 @@ static class Everyday
     }
 
     /// <summary>A joyful jump, turning by an angle in the air.</summary>
-    public static Motion Leap(float length, float height, Vector3 turn = default, bool loops = false) => new Motion(length, Mood.Happy, loops)
+    public static Motion Leap(float length, float height, Vector3 turn = default, bool loops = false) =>
+        new Motion(length, Mood.Happy, loops)
         .Key(length * 0.18f, Crouch)
         .Key(length * 0.46f, Hooray with { Lift = height, Tumble = turn * 0.55f, LegL = -35, LegR = 30 }, Ease.Out)
         .Key(length * 0.72f, Hooray with { Tumble = turn, Arms = new(-20, 0, 60) }, Ease.In)
@@ -56,7 +57,15 @@ static class Everyday
     {
         var dip = new Stance { Stretch = -0.12f, Arms = new(-30, 0, 30) };
         var left = new Stance { Lift = 0.14f, Tumble = new(0, 20, -12), Head = new(-6, 0, -10), ArmL = new(-25, -15, 95), LegR = -40 };
-        var right = new Stance { Lift = 0.14f, Tumble = new(0, -20, 12), Head = new(-6, 0, 10), ArmR = new(-25, -15, 95), Wrist = 105, LegL = -40 };
+        var right = new Stance
+        {
+            Lift = 0.14f,
+            Tumble = new(0, -20, 12),
+            Head = new(-6, 0, 10),
+            ArmR = new(-25, -15, 95),
+            Wrist = 105,
+            LegL = -40,
+        };
         return new Motion(0.9f, Mood.Happy, loops: true)
             .Key(0, dip).Key(0.22f, left, Ease.Out).Key(0.45f, dip, Ease.In).Key(0.67f, right, Ease.Out).Key(0.9f, dip, Ease.In);
     }
@@ -64,7 +73,15 @@ static class Everyday
     /// <summary>The weapon thrust at the sky, again and again.</summary>
     public static Motion Salute()
     {
-        var raised = new Stance { Stretch = 0.08f, Lift = 0.08f, Body = new(-6, 0, -9), Head = new(-10, 0, -8), ArmR = new(-135, 0, 35), Wrist = 85 };
+        var raised = new Stance
+        {
+            Stretch = 0.08f,
+            Lift = 0.08f,
+            Body = new(-6, 0, -9),
+            Head = new(-10, 0, -8),
+            ArmR = new(-135, 0, 35),
+            Wrist = 85,
+        };
         return Motion.Between(0.7f, Mood.Happy, raised with { Stretch = -0.08f, Lift = 0, ArmR = new(-90, 0, 35), Wrist = 45 }, raised);
     }
 

@@ -6,7 +6,8 @@ static class FollowThrough
     /// <param name="travel">The body's lean, height and advance over the clip.</param>
     public static void AddTo(Clip clip, Key[] travel, float wind, bool lively)
     {
-        clip.Drive(Joints.Cape, t => Turned(wind + Math.Max(-6, Drag(t)) + (4 + wind * 0.2f) * Wave(t, wind > 0 ? 4 : 0.8f), 0, 3 * Wave(t, 0.4f)))
+        clip.Drive(Joints.Cape, t =>
+            Turned(wind + Math.Max(-6, Drag(t)) + (4 + wind * 0.2f) * Wave(t, wind > 0 ? 4 : 0.8f), 0, 3 * Wave(t, 0.4f)))
             .Drive(Joints.Plume, t => Turned(-wind * 0.3f - Drag(t) * 0.5f, 0, 5 * Wave(t, 0.8f)))
             .Drive(Joints.Tail, t => Turned(-Drag(t) * 0.4f, 16 * Wave(t, 1.3f), 0))
             .Drive(Joints.Orbit, t => Turned(0, 120 * t * MathF.Ceiling(clip.Length * 0.8f), 0))

@@ -36,14 +36,16 @@ sealed class Motion(float length, Mood mood = Mood.Calm, bool loops = false)
     }
 
     /// <summary>The blow leaves at one time and lands at another.</summary>
-    public Motion Strikes(float release, float impact, string damageEvent) => Event(release, FigureEvents.Release).Event(impact, damageEvent);
+    public Motion Strikes(float release, float impact, string damageEvent) =>
+        Event(release, FigureEvents.Release).Event(impact, damageEvent);
 
     /// <summary>A missile gathers in front of the figure, flies to the opponent in an arc and bursts.</summary>
     public Motion Shoots(float release, float impact, string damageEvent, float arc = 0, float height = 0.95f, float spin = 0)
     {
         var middle = (release + impact) / 2;
         clip.Move(Joints.Flight, (0, 0, 0, 0.3f), (release, 0, 0, 0.3f), (impact, 0, 0, 0.92f, Ease.Linear))
-            .Move(Joints.Missile, (0, 0, height, 0), (release, 0, height, 0), (middle, 0, 0.85f + arc, 0, Ease.Out), (impact, 0, 0.75f, 0, Ease.In))
+            .Move(Joints.Missile, (0, 0, height, 0), (release, 0, height, 0), (middle, 0, 0.85f + arc, 0, Ease.Out),
+                (impact, 0, 0.75f, 0, Ease.In))
             .Turn(Joints.Missile, (length, 0, 0, spin * length, Ease.Linear));
         return Conjures(release * 0.35f, release, impact).Strikes(release, impact, damageEvent);
     }

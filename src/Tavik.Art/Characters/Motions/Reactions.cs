@@ -18,7 +18,18 @@ static class Reactions
 
     /// <summary>Flat on its back, having come down by <paramref name="drop"/>.</summary>
     public static Stance Sprawled(float drop) =>
-        new() { Step = -0.35f, Lift = -drop, Tumble = new(-78, 0, 0), Head = new(14, 0, 12), Arms = new(0, 0, 60), Wrist = 110, LegL = -30, LegR = -10, Jaw = 20 };
+        new()
+        {
+            Step = -0.35f,
+            Lift = -drop,
+            Tumble = new(-78, 0, 0),
+            Head = new(14, 0, 12),
+            Arms = new(0, 0, 60),
+            Wrist = 110,
+            LegL = -30,
+            LegR = -10,
+            Jaw = 20,
+        };
 
     public static Stance OnItsSide(float drop) =>
         new() { Step = -0.35f, Lift = -drop, Tumble = new(0, 0, 82), Head = new(0, 0, -20), Arms = new(-30, 0, 20), Legs = 30, Jaw = 20 };

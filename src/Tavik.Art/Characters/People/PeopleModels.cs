@@ -23,14 +23,60 @@ public static class PeopleModels
 
     static readonly (string Name, Blueprint Look)[] speakers =
     [
-        Cast("Captain Barnaby", new(Skins[0], Palette.Snow, Hairdo.Short, Palette.Navy) { Hat = Hats.Bicorne(Palette.Navy), Beard = 0.15f, Bulk = 1.35f, Iris = Palette.Blue }),
-        Cast("Warden Fern", new(Skins[4], Hairs[0], Hairdo.Bob, Palette.Pine) { Hat = Hats.Cap(Palette.Green, Palette.Red), Scarf = Palette.Lime, Iris = Palette.Pine, Tool = Weapons.Spear(Palette.Steel) }),
-        Cast("Digger Dot", new(Skins[2], Hairs[2], Hairdo.Pigtails, Palette.Orange) { Hat = Hats.MinersLamp, Apron = Palette.Blue, Tool = Weapons.Hammer(Palette.Steel, 0.8f) }),
-        Cast("Yuki the Skater", new(Skins[3], Palette.Navy, Hairdo.Bob, Palette.Sky) { Hat = Hats.Beanie(Palette.Pink), Scarf = Palette.Snow, Iris = Palette.Violet }),
-        Cast("Granny Wick", new(Skins[0], Hairs[4], Hairdo.Bun, Palette.Plum) { Spectacles = true, Scarf = Palette.Teal, Bulk = 1.15f, Tool = Weapons.Lantern(Palette.Ember) }),
-        Cast("Baker Bramble", new(Skins[1], Hairs[0], Hairdo.Short, Palette.Terracotta) { Hat = Hats.Toque, Apron = Palette.Cream, Scarf = Palette.Red, Bulk = 1.45f, Beard = 0 }),
-        Cast("Mason Angus", new(Skins[0], Color.Hex(0xE2612B), Hairdo.Bald, Palette.Pine) { Beard = 0.35f, Bulk = 1.45f, Apron = Palette.Leather, Tool = Weapons.Hammer(Palette.Stone, 0.8f) }),
-        Cast("Chief Kiko", new(Skins[2], Hairs[2], Hairdo.Bob, Palette.Yellow) { Hat = Hats.Garland(Palette.Pink, Palette.White), Scarf = Palette.Pink, Tool = Weapons.Staff(Palette.Orange) }),
+        Cast("Captain Barnaby", new(Skins[0], Palette.Snow, Hairdo.Short, Palette.Navy)
+        {
+            Hat = Hats.Bicorne(Palette.Navy),
+            Beard = 0.15f,
+            Bulk = 1.35f,
+            Iris = Palette.Blue,
+        }),
+        Cast("Warden Fern", new(Skins[4], Hairs[0], Hairdo.Bob, Palette.Pine)
+        {
+            Hat = Hats.Cap(Palette.Green, Palette.Red),
+            Scarf = Palette.Lime,
+            Iris = Palette.Pine,
+            Tool = Weapons.Spear(Palette.Steel),
+        }),
+        Cast("Digger Dot", new(Skins[2], Hairs[2], Hairdo.Pigtails, Palette.Orange)
+        {
+            Hat = Hats.MinersLamp,
+            Apron = Palette.Blue,
+            Tool = Weapons.Hammer(Palette.Steel, 0.8f),
+        }),
+        Cast("Yuki the Skater", new(Skins[3], Palette.Navy, Hairdo.Bob, Palette.Sky)
+        {
+            Hat = Hats.Beanie(Palette.Pink),
+            Scarf = Palette.Snow,
+            Iris = Palette.Violet,
+        }),
+        Cast("Granny Wick", new(Skins[0], Hairs[4], Hairdo.Bun, Palette.Plum)
+        {
+            Spectacles = true,
+            Scarf = Palette.Teal,
+            Bulk = 1.15f,
+            Tool = Weapons.Lantern(Palette.Ember),
+        }),
+        Cast("Baker Bramble", new(Skins[1], Hairs[0], Hairdo.Short, Palette.Terracotta)
+        {
+            Hat = Hats.Toque,
+            Apron = Palette.Cream,
+            Scarf = Palette.Red,
+            Bulk = 1.45f,
+            Beard = 0,
+        }),
+        Cast("Mason Angus", new(Skins[0], Color.Hex(0xE2612B), Hairdo.Bald, Palette.Pine)
+        {
+            Beard = 0.35f,
+            Bulk = 1.45f,
+            Apron = Palette.Leather,
+            Tool = Weapons.Hammer(Palette.Stone, 0.8f),
+        }),
+        Cast("Chief Kiko", new(Skins[2], Hairs[2], Hairdo.Bob, Palette.Yellow)
+        {
+            Hat = Hats.Garland(Palette.Pink, Palette.White),
+            Scarf = Palette.Pink,
+            Tool = Weapons.Staff(Palette.Orange),
+        }),
     ];
 
     static readonly ConcurrentDictionary<(int Kind, int Village), Blueprint> villagers = [];
@@ -42,7 +88,8 @@ public static class PeopleModels
     public static Figure Speaker(int village) => new(SpeakerName(village), speakers[village % Villages].Look, 0.4f);
 
     public static Figure Villager(int index, int village = 0) => new(
-        "Villager", villagers.GetOrAdd((index % VillagerKinds, village % Villages), key => Describe(key.Kind, key.Village).Build().Plain()), index * 0.37f % 1);
+        "Villager", villagers.GetOrAdd((index % VillagerKinds, village % Villages), key => Describe(key.Kind, key.Village).Build()
+            .Plain()), index * 0.37f % 1);
 
     static (string, Blueprint) Cast(string name, Person person) => (name, person.Build());
 

@@ -33,7 +33,12 @@ sealed record Person(Color Skin, Color Hair, Hairdo Hairdo, Color Clothes)
     bool HasLongHair => Hairdo is Hairdo.Bob or Hairdo.Bun or Hairdo.Pigtails;
 
     public Blueprint Build() =>
-        new Biped(Skin, Clothes, Palette.Slate, Palette.DarkWood) { Bulk = Bulk, Robed = HasLongHair, Belt = Apron is null ? Palette.DarkWood : null }
+        new Biped(Skin, Clothes, Palette.Slate, Palette.DarkWood)
+        {
+            Bulk = Bulk,
+            Robed = HasLongHair,
+            Belt = Apron is null ? Palette.DarkWood : null,
+        }
             .Build(moves, Hat is null ? 1.75f : 2)
             .Wearing(DrawHead)
             .On(Joints.Body, DrawExtras)
@@ -63,7 +68,8 @@ sealed record Person(Color Skin, Color Hair, Hairdo Hairdo, Color Clothes)
         if (Beard is > 0 and var length)
             Anatomy.Beard(m.Up(-0.06f), Hair, length);
         if (Spectacles)
-            m.Mirror(side => side.At(0.175f, -0.03f, 0.42f).Turned(90, 16).Torus(0.145f, 0.016f, Sculpting.Unlined(Palette.DarkGold), 14, 4));
+            m.Mirror(side => side.At(0.175f, -0.03f, 0.42f).Turned(90, 16)
+                .Torus(0.145f, 0.016f, Sculpting.Unlined(Palette.DarkGold), 14, 4));
     }
 
     void DrawHair(MeshBuilder m)
@@ -79,7 +85,8 @@ sealed record Person(Color Skin, Color Hair, Hairdo Hairdo, Color Clothes)
         if (Hairdo == Hairdo.Bob)
             m.Mirror(side => side.Oval(0.36f, -0.14f, -0.08f, 0.19f, 0.3f, 0.3f, Hair));
         else if (Hairdo == Hairdo.Pigtails)
-            m.Mirror(side => side.Ball(0.46f, -0.14f, -0.06f, 0.075f, Palette.Gold).At(0.46f, -0.14f, -0.06f).Turned(z: -148).Petal(0.14f, 0.52f, Hair, 1));
+            m.Mirror(side => side.Ball(0.46f, -0.14f, -0.06f, 0.075f, Palette.Gold).At(0.46f, -0.14f, -0.06f).Turned(z: -148)
+                .Petal(0.14f, 0.52f, Hair, 1));
         else if (Hat is null && Hairdo == Hairdo.Bun)
             m.Ball(0, 0.54f, -0.16f, 0.19f, Hair);
         else if (Hat is null)
@@ -95,13 +102,24 @@ sealed record Person(Color Skin, Color Hair, Hairdo Hairdo, Color Clothes)
     }
 
     static Motion Talk() => Motion.Between(
-        1.1f, Mood.Calm, new() { Head = new(4, -6, -4), ArmL = new(-45, 0, 15) }, new() { Stretch = 0.04f, Head = new(-7, 6, 5), ArmL = new(-60, 0, 50) });
+        1.1f, Mood.Calm, new() { Head = new(4, -6, -4), ArmL = new(-45, 0, 15) }, new()
+        {
+            Stretch = 0.04f,
+            Head = new(-7, 6, 5),
+            ArmL = new(-60, 0, 50),
+        });
 
     static Motion Hammer()
     {
         var down = new Stance { Stretch = -0.1f, Body = new(20, 12, 0), ArmR = new(-55, 0, 0), Wrist = 85 };
         return new Motion(0.5f, loops: true)
-            .Key(0, down).Key(0.34f, new() { Stretch = 0.06f, Body = new(-8, -14, 0), ArmR = new(-140, 0, 35), Wrist = 20 }).Key(0.44f, down, Ease.In);
+            .Key(0, down).Key(0.34f, new()
+            {
+                Stretch = 0.06f,
+                Body = new(-8, -14, 0),
+                ArmR = new(-140, 0, 35),
+                Wrist = 20,
+            }).Key(0.44f, down, Ease.In);
     }
 
     static Motion Panic() => Motion.Between(

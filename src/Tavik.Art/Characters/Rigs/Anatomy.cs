@@ -5,10 +5,16 @@ static class Anatomy
 {
     public static void BatWing(MeshBuilder m, Color bone, Color skin)
     {
-        (float, float)[] web = [(0, 0.05f), (0.42f, 0.42f), (1, 0.12f), (0.76f, 0.03f), (0.72f, -0.24f), (0.5f, -0.12f), (0.36f, -0.33f), (0.2f, -0.15f), (0, -0.18f)];
+        (float, float)[] web =
+        [
+            (0, 0.05f), (0.42f, 0.42f), (1, 0.12f), (0.76f, 0.03f), (0.72f, -0.24f), (0.5f, -0.12f), (0.36f, -0.33f),
+            (0.2f, -0.15f), (0, -0.18f),
+        ];
         m.Extrude(web, 0.035f, Paint.Fade(skin.Lighter(0.2f), skin))
-            .Limb(new(0, 0.05f, 0), new(0.42f, 0.42f, 0), 0.055f, bone, 0.04f, 5).Horn(0.04f, bone, new(0.42f, 0.42f, 0), new(0.75f, 0.32f, 0), new(1.04f, 0.08f, 0))
-            .Horn(0.03f, bone, new(0.42f, 0.42f, 0.01f), new(0.72f, -0.24f, 0.01f)).Horn(0.03f, bone, new(0.42f, 0.42f, 0.01f), new(0.36f, -0.33f, 0.01f));
+            .Limb(new(0, 0.05f, 0), new(0.42f, 0.42f, 0), 0.055f, bone, 0.04f, 5)
+            .Horn(0.04f, bone, new(0.42f, 0.42f, 0), new(0.75f, 0.32f, 0), new(1.04f, 0.08f, 0))
+            .Horn(0.03f, bone, new(0.42f, 0.42f, 0.01f), new(0.72f, -0.24f, 0.01f))
+            .Horn(0.03f, bone, new(0.42f, 0.42f, 0.01f), new(0.36f, -0.33f, 0.01f));
     }
 
     public static void FeatheredWing(MeshBuilder m, Color root, Color tip) => m.Each([0, 1, 2, 3], (feather, i) =>

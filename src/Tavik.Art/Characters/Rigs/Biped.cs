@@ -46,7 +46,8 @@ sealed record Biped(Color Skin, Color Shirt, Color Trousers, Color Boots)
     {
         var (hem, flare) = Robed ? (0.1f, 0.39f) : (0.34f, 0.31f);
         var trunk = m.Scaled(Bulk, 1, Bulk * 0.86f);
-        trunk.Lathe([(flare - 0.05f, hem), (flare, hem + 0.03f), (0.265f, 0.55f), (0.26f, 0.74f), (0.15f, 0.94f)], Paint.Shaded(Shirt, 0.16f), 10);
+        trunk.Lathe([(flare - 0.05f, hem), (flare, hem + 0.03f), (0.265f, 0.55f), (0.26f, 0.74f), (0.15f, 0.94f)],
+            Paint.Shaded(Shirt, 0.16f), 10);
         if (Belt is not { } belt)
             return;
         trunk.Up(0.5f).Cylinder(0.285f, 0.085f, belt, 10);

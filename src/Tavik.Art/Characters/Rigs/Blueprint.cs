@@ -59,7 +59,12 @@ sealed class Blueprint(Repertoire repertoire, float height, float hips = 0.6f)
     /// <summary>Something drawn about a joint's own origin, and there only in some of the animator's states.</summary>
     public Blueprint Prop(string joint, Action<MeshBuilder> draw, Func<string, bool> shownIn, Material? material = null)
     {
-        parts.Add(new("Prop", joint, PivotOf(joint)) { ShownIn = shownIn, Material = material, Drawings = { m => draw(m.At(PivotOf(joint))) } });
+        parts.Add(new("Prop", joint, PivotOf(joint))
+        {
+            ShownIn = shownIn,
+            Material = material,
+            Drawings = { m => draw(m.At(PivotOf(joint))) },
+        });
         return this;
     }
 
