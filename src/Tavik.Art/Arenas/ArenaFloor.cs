@@ -5,7 +5,7 @@ static class ArenaFloor
 {
     public static void Draw(MeshBuilder m, float radius, float height, ChapterTheme theme, bool boss)
     {
-        var stone = boss ? Color.Hex(0x8478A8) : Color.Lerp(theme.Stone.Top, theme.Land.Road, 0.6f).Lighter(0.15f);
+        var stone = boss ? Color.Hex(0x8478A8) : Color.Lerp(theme.Stone.Top, theme.Land.Road, 0.5f).Lighter(0.35f);
         var inlay = boss ? Paint.Glowing(0xFF5A4A) : Color.Lerp(theme.Accent, stone, 0.3f);
         m.Cylinder(radius - 0.05f, height * 0.6f, boss ? inlay : stone.Darker(0.35f), 24);
         Course(m, radius - 0.5f, radius + 0.08f, height + 0.05f, 22, stone.Darker(0.14f));
@@ -33,7 +33,8 @@ static class ArenaFloor
         Vector3[] Slab(float gap, float y)
         {
             var (sin, cos) = MathF.SinCos(MathF.PI / count);
-            return [new(outer * sin - gap, y, outer * cos), new(inner * sin - gap, y, inner * cos), new(gap - inner * sin, y, inner * cos), new(gap - outer * sin, y, outer * cos)];
+            Vector3 wide = new(outer * sin - gap, y, outer * cos), narrow = new(inner * sin - gap, y, inner * cos);
+            return [wide, narrow, narrow with { X = -narrow.X }, wide with { X = -wide.X }];
         }
     }
 }

@@ -12,6 +12,8 @@ public static class Arenas
     static readonly Func<(int, bool), Mesh> Floor =
         Meshes.Keyed<(int Chapter, bool Boss)>((m, key) => ArenaFloor.Draw(m, FloorRadius, FloorHeight, ChapterTheme.Of(key.Chapter), key.Boss));
 
+    static Vector3 Eye => new(0, 4.7f, 14.4f);
+
     public static Vector3 HeroMark => new(-1.75f, 0, 1.15f);
 
     public static Vector3 EnemyMark => new(1.65f, 0, -0.85f);
@@ -19,7 +21,7 @@ public static class Arenas
     public static Vector3 PetMark => new(-2.8f, 0, 2);
 
     public static Camera CreateCamera() =>
-        new Camera("Battle camera") { FieldOfView = 52, Far = 220, ShadowDistance = 34 }.Aimed(new(0, 4.7f, 14.4f), new(0, 0, 1.1f));
+        new Camera("Battle camera") { FieldOfView = 52, Far = 220, ShadowDistance = 34 }.Aimed(Eye, new(0, 0, 1.1f));
 
     /// <summary>An arena with its floor at the origin, its skyline and its weather. It is empty in a world that is not drawn.</summary>
     /// <param name="boss">Whether it is dressed for a boss.</param>
@@ -45,7 +47,7 @@ public static class Arenas
         Placement[] sights =
         [
             new(theme.Sights[boss ? 2 : 0], new(-3.6f, 0, -12.5f), 18),
-            new(theme.Sights[boss ? 3 : 1], new(6.5f, 0, -19), -20, 1.15f),
+            new(theme.Sights[boss ? 3 : 1], new(8.4f, 0, -20), -20, 1.15f),
             .. boss ? LairDressing() : FieldDressing(theme),
         ];
         return new(theme, 12, 7, seed, Inland) { Sights = sights, Allows = LeavesFightInView };
@@ -54,10 +56,12 @@ public static class Arenas
         {
             var fromFloor = float.Hypot(x, Math.Min(z, Math.Max(0, z - 8)));
             var ragged = 1.6f * Noise.Smooth(x / 5, z / 5, seed) + 0.6f * Noise.Smooth(x / 2, z / 2, seed);
-            var hills = Math.Min(1.5f + 0.42f * Math.Abs(x) - 0.06f * z + ragged, 8 + 4 * Noise.Smooth(x / 9, z / 9, seed));
+            var hills = Math.Min(1.2f + 0.42f * Math.Abs(x + z * 0.12f) + ragged, 8 + 4 * Noise.Smooth(x / 9, z / 9, seed));
             var river = Math.Abs(z + 7.6f + 0.1f * x * dry + ragged * 0.5f) * 1.5f - 3.2f;
             var flank = x < 0 ? theme.Left : theme.Right;
-            var sea = flank == Flank.Water ? Math.Max(6 - Math.Abs(x) * 0.9f + z * 0.12f + ragged, 11 * Noise.Smooth(x / 8, z / 8, seed) - 5) : hills;
+            var sea = flank == Flank.Water
+                ? Math.Max(6 - Math.Abs(x) * 0.9f + z * 0.12f + ragged, 11 * Noise.Smooth(x / 8, z / 8, seed) - 5)
+                : hills;
             var inland = Math.Min(Math.Min(Math.Min(hills, sea), river), 2.5f + Math.Max(0, fromFloor - 5.5f) * 2);
             inland = Math.Max(inland, Math.Min(3, 5.5f - fromFloor));
             return sights.Aggregate(inland, (land, sight) => sight.Level(land, x, z));
@@ -69,8 +73,7 @@ public static class Arenas
         var banner = Furniture.Banner(theme.Accent);
         yield return new(banner, Rim(-52), 10);
         yield return new(banner, Rim(52), -10);
-        for (var i = 0; i < 3; i++)
-            yield return new(theme.Wayside[i], Rim(i * 27 - 32), 32 - i * 27);
+        yield return new(theme.Wayside[0], Rim(-5));
     }
 
     static IEnumerable<Placement> LairDressing()
@@ -94,7 +97,13 @@ public static class Arenas
         // The sun stands to the front left, and nothing there may shade the floor.
         if (top > 2.5f && x is < 0 and > -11 && z > -2)
             return false;
+
+        // Only haze lies behind the enemy, or a treant would be lost among the trees.
+        var behindEnemy = (Eye.Z - z) / (Eye.Z - EnemyMark.Z);
+        if (z is < 0 and > -38 && top > 0.8f && Math.Abs(x - EnemyMark.X * behindEnemy) - placed.Radius < behindEnemy)
+            return false;
+
         var besideView = Math.Abs(x) - placed.Radius > 3.4f;
-        return z > 0 ? top < 0.9f || besideView : top < 1.5f || besideView || z < -15 || x > 0 && z < -9;
+        return z > 0 ? top < 0.9f || besideView : top < 1.5f || besideView || z < -15;
     }
 }

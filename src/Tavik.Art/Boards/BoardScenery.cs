@@ -30,7 +30,8 @@ sealed class BoardScenery
 
     public Landscape Landscape { get; }
 
-    public Node Create() => Landscape.Create().Named("Scenery").Holding(new MeshNode(paving, Paving));
+    public Node Create() => Landscape.Create().Named("Scenery")
+        .Holding(new MeshNode(paving, Paving), Flock.Create(theme.Birds).At(sights[1].Position with { Y = 4.4f }));
 
     /// <summary>Puts a sight in the bay that the road's widest bend leaves between two depths.</summary>
     Placement Sight(int index, float from, float to)

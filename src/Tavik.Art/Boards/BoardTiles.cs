@@ -53,7 +53,7 @@ public static class BoardTiles
         TileKind.Invasion => 0xFF8A1E,
         TileKind.Steal => 0x9A4CF5,
         TileKind.Chest => 0xFFCC1E,
-        TileKind.Checkpoint => 0xFFA83C,
+        TileKind.Checkpoint => 0x4A5F96,
         TileKind.Shield => 0x2A86F8,
         TileKind.Heal => 0x3CD868,
         TileKind.Dice => 0x1ED8E0,
@@ -93,9 +93,13 @@ public static class BoardTiles
         var plain = kind is TileKind.Normal or TileKind.Empty;
         var radius = plain ? 0.66f : kind is TileKind.Boss or TileKind.Checkpoint ? 1 : 0.82f;
         var color = ColorOf(kind);
-        var rim = plain ? Color.Hex(0xB4A6B8) : kind == TileKind.Boss ? Palette.Gold : Palette.White;
+        var rim = plain ? Color.Hex(0xB4A6B8) : kind is TileKind.Boss or TileKind.Checkpoint ? Palette.Gold : Palette.White;
         m.Lathe([(radius, -0.2f), (radius, -0.1f)], Paint.Glowing(plain ? rim.Darker(0.2f) : color.Darker(0.35f), 0.25f), 16, capped: false);
         m.Lathe([(radius, -0.1f), (radius - 0.05f, -0.05f), (radius - 0.16f, -0.05f)], Paint.Glowing(rim, 0.4f), 16, capped: false);
         m.Lathe([(radius - (plain ? 0.08f : 0.15f), -0.05f), (radius - 0.2f, 0), (0, 0)], Paint.Glowing(color, 0.45f), 16, capped: false);
+        if (kind == TileKind.Checkpoint)
+            m.Turned(-90).Extrude(Outline.Star(0.62f, 0.28f), 0.02f, Paint.Glowing(Palette.Gold, 0.5f));
+        else
+            m.Up(0.006f).Disc(radius * 0.52f, Paint.Glowing(plain ? Color.Hex(0xFFEDBE) : color.Lighter(0.25f), 0.45f), 16);
     }
 }

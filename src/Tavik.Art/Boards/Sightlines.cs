@@ -36,8 +36,8 @@ sealed class Sightlines(Road road)
         var eye = nodes[hero] + BoardView.Eye;
         for (var node = hero; node <= hero + NodesInView && node < nodes.Length; node++)
         {
-            var (point, distance) = Nearest(eye, nodes[node] with { Y = 0.5f }, placed.Position);
-            if (point.Y < top && distance < placed.Radius * 0.85f + 0.2f)
+            var (point, distance) = Nearest(eye, nodes[node], placed.Position);
+            if (point.Y < top && distance < placed.Radius + (node == hero ? 0.6f : 0.2f))
                 return true;
         }
 

@@ -121,8 +121,11 @@ public sealed partial class MeshBuilder
 
         return this;
 
-        Vertex Corner(Vector3 point, float shade) => new(
-            point, default, Color.Lerp(paint.Bottom, paint.Top, Maths.InverseLerp(low, high, point.Y)) * new Color(shade, shade, shade), paint.Glow);
+        Vertex Corner(Vector3 point, float shade)
+        {
+            var color = Color.Lerp(paint.Bottom, paint.Top, Maths.InverseLerp(low, high, point.Y));
+            return new(point, default, color * new Color(shade, shade, shade), paint.Glow);
+        }
     }
 
     void Emit(Vertex a, Vertex b, Vertex c)

@@ -15,6 +15,8 @@ sealed class SceneryGallery : IGallerySection
             studio.Stage($"scenery-arena-{theme.Index}", () => Arena(theme, boss: false));
             studio.Stage($"scenery-boss-{theme.Index}", () => Arena(theme, boss: true));
         }
+
+        studio.Stage("scenery-tiles", Tiles);
     }
 
     static Node Road(ChapterTheme theme, int heroNode, params BoardLayout[] layouts)
@@ -36,7 +38,21 @@ sealed class SceneryGallery : IGallerySection
         return Arenas.Create(theme.Index, boss).Holding(
             Arenas.CreateCamera(),
             HeroModel.Create().At(Arenas.HeroMark).Facing(Arenas.EnemyMark),
-            HeroModel.Create().Scaled(boss ? 1.9f : 1).At(Arenas.EnemyMark).Facing(Arenas.HeroMark));
+            EnemyModels.Create(EnemyModels.Names.ElementAt(boss ? theme.Index : 9 + theme.Index * 4))
+                .At(Arenas.EnemyMark).Facing(Arenas.HeroMark));
+    }
+
+    static Node Tiles()
+    {
+        ChapterTheme.Of(0).Board.Apply(World.Current.RenderSettings);
+        TileKind[] small = [.. Enum.GetValues<TileKind>().Except([TileKind.Boss, TileKind.Checkpoint])];
+        return new Node()
+            .Holding(small.Select((kind, i) => BoardTiles.Create(kind).At(i % 3 * 2 - 2, 0, i / 3 * 2.6f)))
+            .Holding(
+                BoardTiles.Create(TileKind.Boss).At(0, 0, -7),
+                BoardTiles.Create(TileKind.Checkpoint).At(-1, 0, -3).Holding(Bonfire.CreateFire()),
+                new MeshNode(Meshes.Of(m => m.Up(-BoardLayout.NodeHeight).Disc(60, ChapterTheme.Of(0).Land.Grass))),
+                new Camera().Aimed(new(0, 10, 14), new(0, 0, -0.5f)));
     }
 
     static Node Board(BoardLayout layout, int heroNode) => layout.CreateScenery()

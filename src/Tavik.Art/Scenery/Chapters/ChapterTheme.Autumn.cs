@@ -14,7 +14,9 @@ public sealed partial class ChapterTheme
         {
             Index = 5,
             Weather = Art.Weather.AutumnLeaves,
-            Board = new(new(Color.Hex(0x4A9CE8), Color.Hex(0xFFE2B0)) { CloudColor = Color.Hex(0xFFF2DC) }, Color.Hex(0xFFEAC4), Color.Hex(0xB8ACD4)),
+            Board = new(
+                new(Color.Hex(0x4A9CE8), Color.Hex(0xFFE2B0)) { CloudColor = Color.Hex(0xFFF2DC) },
+                Color.Hex(0xFFEAC4), Color.Hex(0xB8ACD4)),
             Land = new()
             {
                 Grass = Paint.Fade(0x84AC3C, 0xD8C44C),
@@ -26,6 +28,7 @@ public sealed partial class ChapterTheme
                 Drop = 0.75f,
             },
             Accent = Palette.Orange,
+            Birds = Palette.Ink,
             Stone = 0xCDBFB0,
             Right = Flank.Water,
             Trees =

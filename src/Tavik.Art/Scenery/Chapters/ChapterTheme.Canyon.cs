@@ -14,20 +14,23 @@ public sealed partial class ChapterTheme
         {
             Index = 2,
             Weather = Art.Weather.Embers,
-            Board = new(new(Color.Hex(0x4A6CE8), Color.Hex(0xFFCB94)) { CloudColor = Color.Hex(0xFFE3C8) }, Color.Hex(0xFFEBCB), Color.Hex(0xAEA4DC)),
+            Board = new(
+                new(Color.Hex(0x4A6CE8), Color.Hex(0xFFD09C)) { CloudColor = Color.Hex(0xFFE3C8) },
+                Color.Hex(0xFFEBCB), Color.Hex(0xAEA4DC)),
             Land = new()
             {
                 Grass = Paint.Fade(0xE8A05C, 0xF8CC84),
                 Upland = Paint.Fade(0xE07C48, 0xF0A860),
                 Cliff = Paint.Fade(0x8E2C30, 0xEC7442),
-                Beach = Color.Hex(0x55303C),
+                Beach = Color.Hex(0xD8481E),
                 Road = Color.Hex(0xC46C48),
-                Water = Paint.Glowing(Paint.Fade(0xF0401A, 0xFF9A1E)),
+                Water = Paint.Glowing(Paint.Fade(0xFF5A14, 0xFFB020)),
                 Foam = Color.Hex(0xFFE45C),
                 Drop = 0.6f,
                 TerraceHeight = 1.8f,
             },
             Accent = Palette.Crimson,
+            Birds = Palette.DarkWood,
             Stone = 0xE8A070,
             Wetness = 0.46f,
             Woodedness = 0.5f,

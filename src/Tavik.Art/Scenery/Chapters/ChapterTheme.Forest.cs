@@ -26,6 +26,7 @@ public sealed partial class ChapterTheme
                 Drop = 0.7f,
             },
             Accent = Palette.Pine,
+            Birds = Palette.Sky,
             Stone = Palette.Stone,
             Wetness = 0.2f,
             Woodedness = 0.85f,

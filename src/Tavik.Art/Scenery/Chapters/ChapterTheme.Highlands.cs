@@ -7,7 +7,7 @@ public sealed partial class ChapterTheme
 {
     static ChapterTheme Highlands()
     {
-        Paint needles = Paint.Fade(0x1A5C54, 0x4AA070), heather = Paint.Fade(0x7444A8, 0xE08CE8), turf = 0x86C05C, stone = 0xB0B6CC;
+        Paint needles = Paint.Fade(0x1A5C54, 0x4AA070), heather = Paint.Fade(0x7444A8, 0xE08CE8), turf = 0x86C05C, stone = 0xC6C2C4;
         var rune = Color.Hex(0x58F0FF);
         var blades = Plants.Grass(Paint.Fade(0x5A9C58, 0xC4DC84));
         var cloud = Rocks.Cloud(Paint.Glowing(Paint.Fade(0xC8DAFA, Palette.White), 0.65f));
@@ -15,12 +15,12 @@ public sealed partial class ChapterTheme
         {
             Index = 6,
             Weather = Art.Weather.Wind,
-            Board = new(new(Color.Hex(0x2A6CD8), Color.Hex(0xC4E0FF)) { Clouds = 0.6f }, Color.Hex(0xFFF4E2), Color.Hex(0xA0B2E0)),
+            Board = new(new(Color.Hex(0x1C6CE8), Color.Hex(0xB8DEFF)) { Clouds = 0.6f }, Color.Hex(0xFFF0D4), Color.Hex(0xA0B2E0)),
             Land = new()
             {
                 Grass = Paint.Fade(0x4CA85C, 0xA4D060),
-                Upland = Paint.Fade(0x86A880, 0xB0C488),
-                Cliff = Paint.Fade(0x565E88, 0xB4BAD0),
+                Upland = Paint.Fade(0x84B45C, 0xC0D070),
+                Cliff = Paint.Fade(0x5A64A0, 0xDCCDB8),
                 Beach = Color.Hex(0xE8F0FF),
                 Road = Color.Hex(0xC8B494),
                 Water = Paint.Glowing(Paint.Fade(0x5CA4F8, 0xD4E8FF), 0.85f),

@@ -25,6 +25,7 @@ public sealed partial class ChapterTheme
                 Drop = 0.55f,
             },
             Accent = Palette.Teal,
+            Birds = Palette.Red,
             Stone = stone,
             Left = Flank.Water,
             Right = Flank.Water,

@@ -8,7 +8,8 @@ public sealed partial class ChapterTheme
     static ChapterTheme Marsh()
     {
         Paint bark = Paint.Fade(0x382C52, 0x75608E), leaves = Paint.Fade(0x56349A, 0xB074E0), moss = Paint.Fade(0x2C7A6C, 0x7CD49A);
-        Paint stone = 0xA8A6CC, wisp = Paint.Glowing(Paint.Fade(0x20C8A8, 0xA8FFE0), 0.9f), pink = Paint.Glowing(Paint.Fade(0xC840D0, 0xFF9CF0), 0.8f);
+        Paint stone = 0xA8A6CC, wisp = Paint.Glowing(Paint.Fade(0x20C8A8, 0xA8FFE0), 0.9f);
+        var pink = Paint.Glowing(Paint.Fade(0xC840D0, 0xFF9CF0), 0.8f);
         var blades = Plants.Grass(Paint.Fade(0x2F6A68, 0x7CC49A));
         return new()
         {
@@ -22,12 +23,13 @@ public sealed partial class ChapterTheme
                 Cliff = Paint.Fade(0x3C3058, 0x7C6490),
                 Beach = Color.Hex(0x6C6094),
                 Road = Color.Hex(0xC0A8B4),
-                Water = Paint.Glowing(Paint.Fade(0x145C70, 0x2CC094), 0.75f),
+                Water = Paint.Glowing(Paint.Fade(0x1C8890, 0x3CD8A0), 0.75f),
                 Foam = Color.Hex(0x9CFFB8),
                 Drop = 0.45f,
                 TerraceHeight = 0.7f,
             },
             Accent = Palette.Plum,
+            Birds = Palette.Ink,
             Stone = stone,
             Left = Flank.Water,
             Wetness = 0.6f,

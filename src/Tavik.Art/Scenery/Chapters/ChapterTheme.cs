@@ -1,9 +1,12 @@
 namespace Tavik.Art;
 
-/// <summary>What a chapter looks like: its light, its land, and what grows and stands there. A prop listed twice is twice as common.</summary>
+/// <summary>
+/// What a chapter looks like: its light, its land, and what grows and stands there. A prop listed twice is twice as common.
+/// </summary>
 public sealed partial class ChapterTheme
 {
-    public static IReadOnlyList<ChapterTheme> All { get; } = [Harbour(), Forest(), Canyon(), Peaks(), Marsh(), Autumn(), Highlands(), Jungle()];
+    public static IReadOnlyList<ChapterTheme> All { get; } =
+        [Harbour(), Forest(), Canyon(), Peaks(), Marsh(), Autumn(), Highlands(), Jungle()];
 
     public required int Index { get; init; }
 
@@ -35,6 +38,8 @@ public sealed partial class ChapterTheme
     public required Color Accent { get; init; }
 
     public required Paint Stone { get; init; }
+
+    public Color Birds { get; init; } = Palette.White;
 
     public Flank Left { get; init; }
 

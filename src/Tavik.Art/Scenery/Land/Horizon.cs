@@ -23,7 +23,7 @@ public static class Horizon
     {
         var m = new MeshBuilder(theme.Index);
         theme.Skyline(m);
-        var gloom = atmosphere == theme.Boss ? 0.35f : 0;
+        var gloom = atmosphere == theme.Boss ? 0.22f : 0;
         return Array.ConvertAll(m.ToVertices(), vertex =>
         {
             var light = Math.Max(vertex.Glow, Maths.Clamp01(0.45f + 0.75f * Vector3.Dot(vertex.Normal, TowardSun)));

@@ -127,7 +127,8 @@ public sealed partial class Landscape
     }
 
     IEnumerable<Placement> In(IEnumerable<Placement> all, int row, (int From, int To) span) => all.Where(placed =>
-        (int)((near - placed.Position.Z) / RowDepth) == row && placed.Position.X >= ColumnX(span.From) && placed.Position.X < ColumnX(span.To));
+        (int)((near - placed.Position.Z) / RowDepth) == row
+        && placed.Position.X >= ColumnX(span.From) && placed.Position.X < ColumnX(span.To));
 
     Vector2[,] Grid(int row, (int From, int To) span)
     {

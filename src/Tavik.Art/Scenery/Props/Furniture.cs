@@ -108,7 +108,7 @@ public static class Furniture
     })
     { HasFront = true };
 
-    public static Prop Totem() => new(0.5f, 2.1f, m =>
+    public static Prop Totem() => new(0.7f, 2.1f, m =>
     {
         Color[] colors = [Palette.Terracotta, Palette.Teal, Palette.Gold];
         for (var i = 0; i < colors.Length; i++)

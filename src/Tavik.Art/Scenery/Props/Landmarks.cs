@@ -43,7 +43,7 @@ public static class Landmarks
         Houses.Door(m.At(0, 0, 1.28f));
         Houses.Window(m.At(0, 2.2f, 0.93f));
     })
-    { HasFront = true, Moving = () => new MeshNode(Sails).At(0, 3.4f, 1.38f).EachFrame((sails, seconds) => sails.Euler = new(0, 0, seconds * -35)) };
+    { HasFront = true, Moving = () => Turning(new MeshNode(Sails).At(0, 3.4f, 1.38f), new(0, 0, -35)) };
 
     public static Prop Lighthouse() => new(1.5f, 6.2f, m =>
     {
@@ -57,7 +57,7 @@ public static class Landmarks
         Houses.Door(m.At(0, 0.4f, 1.02f));
         Houses.Window(m.At(0, 2.45f, 0.85f).Scaled(0.8f), Palette.Sky);
     })
-    { HasFront = true, Moving = () => new MeshNode(Beams, Material.Light).At(0, 5).EachFrame((beams, seconds) => beams.Euler = new(0, seconds * 40, 0)) };
+    { HasFront = true, Moving = () => Turning(new MeshNode(Beams, Material.Light).At(0, 5), new(0, 40, 0)) };
 
     public static Prop Castle(Paint stone, Color roof, Color light) => new(2.5f, 6.5f, m =>
     {
@@ -157,4 +157,6 @@ public static class Landmarks
         m.Up(height + radius * 2.4f).Cylinder(0.035f, radius * 0.8f, Palette.Gold, 4);
         m.At(0, height - 1.35f, radius * 0.87f).Extrude(Outline.Arch(radius * 0.42f, radius * 0.75f), 0.1f, Paint.Glowing(light));
     }
+
+    static Node Turning(Node node, Vector3 degreesPerSecond) => node.EachFrame((self, seconds) => self.Euler = degreesPerSecond * seconds);
 }

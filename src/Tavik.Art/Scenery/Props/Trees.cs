@@ -58,7 +58,7 @@ public static class Trees
         }
     });
 
-    public static Prop Palm(Paint fronds) => Tree(1.1f, 3.5f, m =>
+    public static Prop Palm(Paint fronds) => Tree(1.35f, 3.5f, m =>
     {
         var crown = new Vector3(m.Rng.Range(0.3f, 0.7f), 3, 0);
         m.Tube([default, new(crown.X * 0.25f, 1.5f, 0), crown], 0.2f, Paint.Rough(Paint.Fade(0x9A6A3E, 0xDDB070), 0.1f), 0.12f, 5, 2);

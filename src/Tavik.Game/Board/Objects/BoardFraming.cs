@@ -6,7 +6,7 @@ sealed class BoardFraming : Component
     /// <summary>Seconds that the camera takes to rise, or to sink again.</summary>
     const float Swing = 1.1f;
 
-    static readonly (Vector3 Eye, Vector3 Focus) Walking = (BoardView.Eye, BoardView.Focus + new Vector3(0, 0, 1));
+    static readonly (Vector3 Eye, Vector3 Focus) Walking = (BoardView.Eye, BoardView.Focus);
 
     // The hero stays on the same spot of the screen in both views.
     static readonly (Vector3 Eye, Vector3 Focus) Rolling = (new(0, 11.4f, 7.6f), new(0, 0, -3.9f));
