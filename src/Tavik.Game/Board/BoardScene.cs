@@ -4,7 +4,10 @@ namespace Tavik.Game;
 public static class BoardScene
 {
     static readonly Mesh Arrow = Meshes.Of(m => m.Extrude(
-        [(0, 0), (0.6f, 0.65f), (0.27f, 0.65f), (0.27f, 1.15f), (-0.27f, 1.15f), (-0.27f, 0.65f), (-0.6f, 0.65f)], 0.3f, Paint.Glowing(Palette.Yellow, 0.7f), 0.06f));
+        [(0, 0), (0.6f, 0.65f), (0.27f, 0.65f), (0.27f, 1.15f), (-0.27f, 1.15f), (-0.27f, 0.65f), (-0.6f, 0.65f)],
+        depth: 0.3f,
+        Paint.Glowing(Palette.Yellow, 0.7f),
+        bevel: 0.06f));
 
     static readonly Mesh Halo = Meshes.Of(m => m.Torus(1, 0.09f, Paint.Glowing(Palette.Yellow, 1)));
 
@@ -75,7 +78,8 @@ public static class BoardScene
 
     static Node FutureNodeArrow() => new Node("Future node").Hidden().Holding(
         new MeshNode(Halo).EachFrame((halo, seconds) => halo.UniformScale = 1 + 0.12f * Maths.Sin(seconds * 500)),
-        new MeshNode(Arrow).Turned(-20).EachFrame((arrow, seconds) => arrow.Position = new(0, 1.7f + 0.6f * Math.Abs(Maths.Sin(seconds * 330)), 0)));
+        new MeshNode(Arrow).Turned(-20)
+            .EachFrame((arrow, seconds) => arrow.Position = new(0, 1.7f + 0.6f * Math.Abs(Maths.Sin(seconds * 330)), 0)));
 
     /// <summary>The egg waits across the road from the bonfire that ends the tutorial board.</summary>
     static Node Egg() => new Node("Board egg").At(BoardLayout.End + new Vector3(-1.8f, 0, 0))

@@ -21,7 +21,8 @@ public class CurrencyTests
         player.Wait(1.3f);
 
         Assert.True(picked > 0);
-        Assert.Equal((before + picked, before + picked, 0), (player.OnServer.Gold, PlayerProfile.sc, CCurrencyManager._collectedGoldToSave));
+        Assert.Equal((before + picked, before + picked), (player.OnServer.Gold, PlayerProfile.sc));
+        Assert.Equal(0, CCurrencyManager._collectedGoldToSave);
     }
 
     [Fact]

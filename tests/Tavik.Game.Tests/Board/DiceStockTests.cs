@@ -13,7 +13,7 @@ public class DiceStockTests
         player.Wait(2);
         player.Tap("Skip");
         player.Wait(6);
-        Assert.True(player.Sees("0/12"));
+        Assert.Equal("0/12", Counter("Dice stock"));
         Assert.False(Local.Save.Has("actualThrowsWithoutBattle"));
 
         player.WatchAd();
@@ -46,6 +46,7 @@ public class DiceStockTests
         using var player = Ready(Players.InVillage(2) with { Dice = 4 });
         var now = player.Server.Clock.GetUtcNow();
         player.MinimiseFor(TimeSpan.FromHours(1) - new TimeSpan(0, now.Minute, now.Second) - TimeSpan.FromSeconds(20));
+        player.WaitToThrow();
         player.LoadDie(6);
         player.WaitToSee("+3 dices in 00:03");
         player.Throw();
@@ -66,7 +67,7 @@ public class DiceStockTests
     {
         using var player = Ready(Players.InVillage(2) with { Dice = 0 });
         player.MinimiseFor(TimeSpan.FromMinutes(minutes));
-        player.Wait(2);
+        player.WaitToThrow();
 
         Assert.Equal($"{dice}/12", Counter("Dice stock"));
         Assert.Equal(dice > 0, Mover._dice.Active);

@@ -109,9 +109,10 @@ public class JourneyTests(ITestOutputHelper output)
     static void AssertInStep(Pilot player)
     {
         var server = player.OnServer;
-        Assert.Equal((server.Dice, server.Gold, server.Shields), (CDicesManager._instance._actualDices, PlayerProfile.sc, CShieldsManager._instance._actualShields));
+        Assert.Equal((server.Dice, server.Gold), (CDicesManager._instance._actualDices, PlayerProfile.sc));
+        Assert.Equal(server.Shields, CShieldsManager._instance._actualShields);
         Assert.Equal($"{server.Dice}/{server.MaxDice}", Counter("Dice stock"));
-        Assert.Equal($"{server.Gold:N0}", Counter("SC counter"));
+        player.WaitUntil(() => Counter("SC counter") == $"{server.Gold:N0}", seconds: 2);
         Assert.Equal(server.Route, new[] { Route._actualFirstBoardIndex, Route._actualSecondBoardIndex, Route._actualThirdBoardIndex });
         Assert.Equal(server.ChapterCheckpoints[server.Chapter], CStepsManager._instance._actualSteps);
         Assert.Equal(Counters.Position, Local.Save.GetInt("routePosition"));
@@ -133,7 +134,7 @@ public class JourneyTests(ITestOutputHelper output)
             Mover.BonfireResetCheckpointInfo();
             player.Server.Operator.Edit(player.Server.Operator.PlayerIds[0], server => server.ChapterCheckpoints[server.Chapter] = 0);
         });
-        player.Wait(1.2f);
+        player.Step();
         player.KillAndRelaunch();
         player.WaitToThrow();
     }

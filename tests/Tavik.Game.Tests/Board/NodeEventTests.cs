@@ -28,10 +28,10 @@ public class NodeEventTests
     }
 
     [Theory]
-    [InlineData("Battle", PendingEvents.EnemyBattle, "BATTLE!")]
-    [InlineData("Invasion", PendingEvents.Invasion, "INVASION!")]
-    [InlineData("Steal", PendingEvents.Steal, "STEAL!")]
-    public void AnEncounterIsResumedAfterARestart(string name, string key, string banner)
+    [InlineData("Battle", PendingEvents.EnemyBattle, "BATTLE!", "Battle!")]
+    [InlineData("Invasion", PendingEvents.Invasion, "INVASION!", "Player siege!")]
+    [InlineData("Steal", PendingEvents.Steal, "STEAL!", "Player steal!")]
+    public void AnEncounterIsResumedAfterARestart(string name, string key, string banner, string startLine)
     {
         using var player = Ready(Players.InVillage(1).HeadingFor(name));
         Assert.Equal(key, player.PlayTurn());
@@ -39,7 +39,7 @@ public class NodeEventTests
 
         player.WaitToSee(banner);
         player.Tap("Throw");
-        player.WaitUntil(() => !player.Sees("Throw"));
+        player.WaitUntil(() => player.Log.Lines.Contains(startLine));
         Assert.Equal(1, player.Network.CountOf("useDice"));
     }
 

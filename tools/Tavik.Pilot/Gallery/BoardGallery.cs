@@ -21,15 +21,22 @@ sealed class BoardGallery : IGallerySection
 
     public void Shoot(Studio studio)
     {
-        Play(studio, "chapter-0", Players.New, (player, shoot) => shoot("", 1));
-        for (var chapter = 1; chapter < 8; chapter++)
-            Play(studio, $"chapter-{chapter}", Players.InVillage(chapter).StandingOn(chapter * 5), (player, shoot) => shoot("", 1));
+        for (var chapter = 0; chapter < 8; chapter++)
+            Play(studio, $"chapter-{chapter}", InChapter(chapter).StandingOn(chapter * 5 + 3), (_, shoot) => shoot("", 1));
+        Play(studio, "boss", BeforeTheBoss(), Boss);
         Play(studio, "turn", Players.InVillage(1) with { Dice = 7 }, Turn);
         Play(studio, "chest", Players.InVillage(2).HeadingFor("Chest", steps: 3), Chest);
         Play(studio, "bonfire", Players.InVillage(5).StandingOn(41), Bonfire);
         Play(studio, "banner", Players.InVillage(1), EveryBanner);
         Play(studio, "no-dice", Players.InVillage(3) with { Dice = 0 }, OutOfDice);
     }
+
+    // Only the tutorial plays in the first chapter, so a player who is past it has to be sent back there.
+    static PlayerSetup InChapter(int chapter) =>
+        Players.InVillage(Math.Max(1, chapter)) with { Edit = server => server.CompletedVillages = chapter };
+
+    static PlayerSetup BeforeTheBoss() =>
+        Players.InVillage(6).StandingOn(41) with { Edit = server => server.Route[2] = CNewRouteManager.BossBoard };
 
     static void Play(Studio studio, string name, PlayerSetup setup, Action<Pilot, Action<string, float>> story)
     {
@@ -71,6 +78,16 @@ sealed class BoardGallery : IGallerySection
         player.Throw();
         player.WaitToSee("CHECKPOINT!");
         shoot("", 0.9f);
+    }
+
+    static void Boss(Pilot player, Action<string, float> shoot)
+    {
+        player.World.Invoke(() => CPlayerMovement._instance.ChangeCheatValue(99));
+        player.Throw();
+        player.WaitUntil(() => CPlayerMovement._instance._nodesToNextCheckpoint == 4);
+        shoot("1-ahead", 0.1f);
+        player.WaitToSee("BOSS FIGHT!");
+        shoot("2-reached", 0.7f);
     }
 
     static void EveryBanner(Pilot player, Action<string, float> shoot)

@@ -31,7 +31,11 @@ public static class BoardMoves
     /// </summary>
     public static string? WaitForTurnEnd(this Pilot player)
     {
-        player.WaitUntil(() => (!CPlayerMovement._isMoving || IsEventPending()) && player.Network.IsIdle, what: "the turn to end");
+        player.WaitUntil(() => !CPlayerMovement._isMoving || IsEventPending(), what: "the turn to end");
+
+        // The coins of the walk are only sent in the frame after the event's own reply.
+        var quietFrames = 0;
+        player.WaitUntil(() => (quietFrames = player.Network.IsIdle ? quietFrames + 1 : 0) > 2, what: "the server to answer");
         return PendingEvents.All.FirstOrDefault(PendingEvents.IsPending);
     }
 

@@ -8,7 +8,7 @@ public sealed class DiceZone : Component
     public const float Far = 5.2f;
 
     /// <summary>Degrees to either side of straight ahead; any further and the die could leave the picture.</summary>
-    const float WidestBearing = 48;
+    const float WidestBearing = 38;
 
     public required Node _space;
 

@@ -26,10 +26,12 @@ sealed class DieTemplate
         var relay = new CForceDiceThrow();
 
         Die = new Node("Die").At(0, HoverHeight).Hidden().Holding(new MeshNode(DieModel.Body).Scaled(Side), spinSound);
-        Animator = new Animator(ForcedThrows) { Enabled = false, AlwaysPoses = true }.On(Rested, relay.EndForceThrow).On(Sfx.DieBounce, () => Bounce(6));
+        Animator = new Animator(ForcedThrows) { Enabled = false, AlwaysPoses = true }
+            .On(Rested, relay.EndForceThrow)
+            .On(Sfx.DieBounce, () => Bounce(6));
         body.Bumped += Bounce;
-        Die.With(body, relay, Animator, new CSimpleDiceRotation { _rotationDirection = new(0, 1.6f, 0.5f), smoothTime = 0.4f, _incrementSpeed = 1.2f });
-        Die.With(new CNewDice
+        var wobble = new CSimpleDiceRotation { _rotationDirection = new(0, 1.6f, 0.5f), smoothTime = 0.4f, _incrementSpeed = 1.2f };
+        Die.With(body, relay, Animator, wobble, new CNewDice
         {
             _waitingResultMaxTime = 0.25f,
             _changeValuesDelay = 0.22f,

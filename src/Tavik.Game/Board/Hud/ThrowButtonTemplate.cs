@@ -12,7 +12,8 @@ sealed class ThrowButtonTemplate
             .Scale("", (1.5f, 1), (1.7f, 1.05f), (1.9f, 1), (2.1f, 1.03f), (2.4f, 1)))
         .Trigger("Press", new Clip(0.45f).Scale("", (0.08f, 1.08f, 0.86f, 1), (0.45f, 1, 1, 1, Ease.OutBack)), blend: 0);
 
-    static readonly AnimatorGraph LiquidMotion = new AnimatorGraph("Lap", Clip.Loop(1.6f).Move("", (0, -40, 0, 0), (1.6f, 40, 0, 0, Ease.Linear)))
+    static readonly AnimatorGraph LiquidMotion = new AnimatorGraph("Lap", Clip.Loop(1.6f)
+            .Move("", (0, -40, 0, 0), (1.6f, 40, 0, 0, Ease.Linear)))
         .Trigger("Press", new Clip(0.8f).Turn("", (0.12f, 0, 0, 14), (0.35f, 0, 0, -10), (0.58f, 0, 0, 5), (0.8f, 0, 0, 0)));
 
     public ThrowButtonTemplate()

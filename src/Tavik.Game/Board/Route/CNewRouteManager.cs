@@ -47,7 +47,7 @@ public sealed partial class CNewRouteManager : SceneSingleton<CNewRouteManager>
 
     int[] BoardIndexes => [_actualFirstBoardIndex, _actualSecondBoardIndex, _actualThirdBoardIndex];
 
-    /// <summary>Appends a board, dropping the oldest when the route is full. For <see cref="NewBoard"/> one is chosen and saved first.</summary>
+    /// <summary>Appends a board, dropping the oldest of a full route. A <see cref="NewBoard"/> is chosen and saved first.</summary>
     public void AddBoard(int aIndex, bool aInitialSpawn) => Spawn(async () =>
     {
         if (_activeBoards.Count >= _maxActiveBoards)

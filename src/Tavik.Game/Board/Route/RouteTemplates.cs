@@ -5,8 +5,9 @@ namespace Tavik.Game;
 /// <summary>The boards of the route and the nodes on them.</summary>
 public static class RouteTemplates
 {
-    /// <summary>How near the hero or the die comes before a prop gets out of the way.</summary>
+    /// <summary>How near the hero comes before a prop gets out of the way.</summary>
     const float PersonalSpace = 1.7f;
+    const float RoomForTheDie = 2.2f;
 
     public static Func<Node> Board(BoardLayout layout) => () => new Node("Board").Holding(layout.CreateScenery()).With(new CBoard
     {
@@ -103,7 +104,7 @@ public static class RouteTemplates
     static void DuckUnderDie(Node prop, float seconds)
     {
         var die = CPlayerMovement._instance._dice;
-        var ducks = die.Active && Vector3.Distance(die.WorldPosition, prop.WorldPosition) < PersonalSpace;
+        var ducks = die.Active && Vector3.Distance(die.WorldPosition, prop.WorldPosition) < RoomForTheDie;
         var size = Maths.MoveTowards(prop.UniformScale, ducks ? 0.01f : 1, 5 * Time.Delta);
         if (size != prop.UniformScale)
             prop.UniformScale = size;

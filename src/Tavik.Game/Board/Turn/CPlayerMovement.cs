@@ -37,7 +37,7 @@ public sealed partial class CPlayerMovement : SceneSingleton<CPlayerMovement>
     public required CBoardCamera _boardCamera;
     public required Node _futureNodeArrow;
 
-    /// <summary>The piece on the board. It is hidden with the board's view, while the mover goes on running the switches between views.</summary>
+    /// <summary>The piece on the board. It is hidden with the board's view; the mover is not, for it runs the switches away.</summary>
     public required Node _token;
 
     /// <summary>The turn lock: whatever would open another view or start another throw tests it first.</summary>

@@ -7,7 +7,8 @@ public sealed class CStepsManager : SceneSingleton<CStepsManager>
 
     public int _actualSteps;
 
-    public static int CheckpointsReached => PlayerProfile.boardsInfo.boardsStatus[PlayerProfile.boardsInfo.activeBoardIndex].actualCheckpoint;
+    public static int CheckpointsReached =>
+        PlayerProfile.boardsInfo.boardsStatus[PlayerProfile.boardsInfo.activeBoardIndex].actualCheckpoint;
 
     public int GetActualSteps() => _actualSteps;
 

@@ -1,6 +1,6 @@
 namespace Tavik.Game;
 
-/// <summary>Save-file keys of the events that leave the board. The board writes one true, and the event writes it false when it ends.</summary>
+/// <summary>Save-file keys of the events that leave the board. The board writes one true, and the event's end writes it false.</summary>
 public static class PendingEvents
 {
     public const string EnemyBattle = "activeEnemyBattle";

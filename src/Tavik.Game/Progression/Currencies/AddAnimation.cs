@@ -1,7 +1,8 @@
 namespace Tavik.Game;
 
 /// <summary>A swarm of icons that pops up in the middle of the screen, hangs there a moment and flies to a counter.</summary>
-public sealed class AddAnimation(TopBarButtonType type, Image[] icons) : UICurrencyAnimation.AnimationBase(type, UICurrencyAnimation.AnimationType.add)
+public sealed class AddAnimation(TopBarButtonType type, Image[] icons)
+    : UICurrencyAnimation.AnimationBase(type, UICurrencyAnimation.AnimationType.add)
 {
     const float SinkSpeed = 10;
     const float ArrivalScale = 0.6f;

@@ -55,7 +55,8 @@ public sealed class CCurrencyManager : SceneSingleton<CCurrencyManager>
         });
     }
 
-    public void GiveGoldToPlayer(string tEventType) => ClaimBoardGold(ServerCalls.GiveEventGold(tEventType), "Error when try to give gold to player");
+    public void GiveGoldToPlayer(string tEventType) =>
+        ClaimBoardGold(ServerCalls.GiveEventGold(tEventType), "Error when try to give gold to player");
 
     /// <summary>Has the server pay the gold of a node's event, which also closes the turn's coin window.</summary>
     public void ClaimBoardGold(Task<SimpleGoldRewardResponse> call, string errorLine) => Spawn(async () =>

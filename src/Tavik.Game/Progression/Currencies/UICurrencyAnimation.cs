@@ -1,6 +1,6 @@
 namespace Tavik.Game;
 
-/// <summary>The layer in which icons fly to the top bar's counters. It runs on real time, so it also plays while the game stands still.</summary>
+/// <summary>The layer in which icons fly to the top bar's counters. It runs on real time, and so also at game speed 0.</summary>
 public sealed class UICurrencyAnimation : Component
 {
     static readonly PerLaunch<UICurrencyAnimation?> latest = new();
