@@ -1,6 +1,8 @@
 namespace Tavik.Art;
 
-/// <summary>The animator of a building that its owner can upgrade: scaffolding, three blows of a mallet, and the next stage springs up.</summary>
+/// <summary>
+/// The animator of a building that its owner can upgrade: scaffolding, three blows of a mallet, and the next stage springs up.
+/// </summary>
 public static class Construction
 {
     public const string Start = "StartBuilding";

@@ -25,5 +25,6 @@ public static class VillageLayout
 
     public static Vector3 Focus { get; } = new(0, 0, -0.4f);
 
-    public static Camera CreateCamera() => new Camera("Village camera") { FieldOfView = 50, Near = 2, ShadowDistance = 62 }.Aimed(Eye, Focus);
+    public static Camera CreateCamera() =>
+        new Camera("Village camera") { FieldOfView = 50, Near = 2, ShadowDistance = 62 }.Aimed(Eye, Focus);
 }

@@ -18,10 +18,11 @@ public static class Archipelago
     internal static Paint Water => ChapterTheme.Of(0).Land.Water;
 
     /// <summary>The centre of an island. One place beyond the last lies the rainbow at the journey's end.</summary>
-    public static Vector3 CentreOf(int island) => new(island == VillageArt.Count ? 0 : island % 2 == 0 ? -4.5f : 4.5f, 0, -island * Spacing);
+    public static Vector3 CentreOf(int island) =>
+        new(island == VillageArt.Count ? 0 : island % 2 == 0 ? -4.5f : 4.5f, 0, -island * Spacing);
 
     /// <summary>Where the boat hovers beside an island.</summary>
-    public static Vector3 BerthOf(int island) => CentreOf(island) + new Vector3(-MathF.Sign(CentreOf(island).X) * 9, 0.6f, 3);
+    public static Vector3 BerthOf(int island) => CentreOf(island) + new Vector3(-MathF.Sign(CentreOf(island).X) * 10.2f, 0.8f, 4.5f);
 
     public static Node Create() => new Node("Sea").Holding(
         new MeshNode(Sea, Waves), new MeshNode(Deep, Shadowless), Flotsam.Create(),
@@ -64,12 +65,13 @@ public static class Archipelago
         }, scale: 0.8f);
         m.Place(scatter.Placed);
 
-        Vector3[] berths = [.. Enumerable.Range(0, VillageArt.Count + 1).Select(island => CentreOf(island) with { Y = SeaLevel + 0.1f })];
-        foreach (var dot in Curve.Through(berths, 14).Where(dot => NearestLand(dot.X, dot.Z) < Terrain.Shore - 0.3f))
+        Vector3[] stops = [.. Enumerable.Range(0, VillageArt.Count + 1).Select(island => CentreOf(island) with { Y = SeaLevel + 0.1f })];
+        foreach (var dot in Curve.Through(stops, 14).Where(dot => NearestLand(dot.X, dot.Z) < Terrain.Shore - 0.3f))
             m.At(dot).Cylinder(0.36f, 0.12f, Paint.Glowing(Palette.Cream, 0.6f));
 
         var rainbow = m.At(CentreOf(VillageArt.Count)).Up(SeaLevel).Turned(90);
-        foreach (var (i, color) in ((Color[])[Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Violet]).Index())
+        Color[] bands = [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Violet];
+        foreach (var (i, color) in bands.Index())
             rainbow.Torus(9 - i * 0.62f, 0.4f, Paint.Glowing(color.Lighter(0.15f), 0.8f), 32, 4);
         foreach (var side in m.At(CentreOf(VillageArt.Count)).BothSides)
             Rocks.Cloud(Paint.Glowing(Palette.White, 0.5f)).Draw(side.At(7.4f, 0, 0.6f).Scaled(1.5f));

@@ -50,7 +50,8 @@ public sealed class FlightShow : Node
     static Widget Title(int village) => new Widget("Destination").Wide(330).Top(150).Pivoted().PoppingIn().Holding(
         Ui.Text(village < VillageArt.Count ? "Next stop" : "All eight are free", Fonts.Heading).Top(),
         Ui.Ribbon(village < VillageArt.Count ? Places.All[village].Name : "Homeward!", Hue.Orange, 900, 190).Top(80),
-        Ui.Text(village < VillageArt.Count ? Places.All[village].Description : "The whole harbour is waiting for you.").Wide(60, 40).Top(280));
+        Ui.Text(village < VillageArt.Count ? Places.All[village].Description : "The whole harbour is waiting for you.").Wide(60, 40)
+            .Top(280));
 
     static Vector3 Along(Vector3[] path, float progress) => Spline.Sample(path, Maths.Clamp01(progress) * (path.Length - 1));
 
@@ -80,7 +81,8 @@ public sealed class FlightShow : Node
         boat.Position = Along(path, progress);
         boat.Rotation = Quaternion.Slerp(Maths.Euler(new(0, MooringYaw, 0)), heading, Maths.Clamp01(aloft * 4));
         var follow = Ease.InOut(Maths.Clamp01(aloft * 1.5f));
-        camera.Aimed(VillageLayout.Eye + new Vector3(0, -2, -12) * aloft, Vector3.Lerp(VillageLayout.Focus, boat.Position with { X = 0 }, follow));
+        camera.Aimed(VillageLayout.Eye + new Vector3(0, -2, -12) * aloft,
+            Vector3.Lerp(VillageLayout.Focus, boat.Position with { X = 0 }, follow));
     }
 
     void Cross(float time)
@@ -90,21 +92,29 @@ public sealed class FlightShow : Node
         boat.Position = SeaOrigin + at;
         boat.Rotation = Maths.LookRotation(ahead * new Vector3(1, 0.4f, 1));
 
-        // Three shots: farewell to the freed island, the crew close up, and the next boss from over their shoulder.
-        var (eye, focus) = time switch
-        {
-            < CloseUpAt => (origin + new Vector3(at.X * 0.3f + 2, 17 + time, 36), Vector3.Lerp(origin, at, 0.65f) + new Vector3(0, 2, 0)),
-            < ApproachAt => (at + Vector3.Transform(new(-12.5f, 4.4f, (time - CloseUpAt) * 2 + 1), Level(ahead)), at + new Vector3(0, 2.6f, 0)),
-            _ => (destination + new Vector3(0, 15, 40 - 9 * Ease.Out(Maths.InverseLerp(ApproachAt, 15, time))), destination + new Vector3(at.X - destination.X, 0, 0) * 0.35f + new Vector3(0, 6, 0)),
-        };
+        var (eye, focus) = time < CloseUpAt ? Farewell(time, at) : time < ApproachAt ? CloseUp(time, at, ahead) : Approach(time, at);
         camera.Aimed(SeaOrigin + eye, SeaOrigin + focus);
+    }
 
-        static Quaternion Level(Vector3 direction) => Maths.LookRotation(direction with { Y = 0 });
+    (Vector3 Eye, Vector3 Focus) Farewell(float time, Vector3 at) =>
+        (origin + new Vector3(at.X * 0.3f + 2, 17 + time, 36), Vector3.Lerp(origin, at, 0.65f) + new Vector3(0, 2, 0));
+
+    static (Vector3 Eye, Vector3 Focus) CloseUp(float time, Vector3 at, Vector3 ahead)
+    {
+        var abeam = new Vector3(-12.5f, 4.4f, (time - CloseUpAt) * 2 + 1);
+        return (at + Vector3.Transform(abeam, Maths.LookRotation(ahead with { Y = 0 })), at + new Vector3(0, 2.6f, 0));
+    }
+
+    (Vector3 Eye, Vector3 Focus) Approach(float time, Vector3 at)
+    {
+        var distance = 40 - 9 * Ease.Out(Maths.InverseLerp(ApproachAt, 15, time));
+        return (destination + new Vector3(0, 15, distance), destination + new Vector3((at.X - destination.X) * 0.35f, 7, 0));
     }
 
     Vector3 Course(float time) => time < ApproachAt + 0.6f
         ? Along(crossing, Maths.InverseLerp(TakeOffSeconds, ApproachAt + 0.6f, time))
         : Circling((time - ApproachAt - 0.6f) * 42);
 
-    Vector3 Circling(float degrees) => destination + new Vector3(Maths.Sin(degrees) * CircleRadius * 0.8f, CircleHeight, Maths.Cos(degrees) * CircleRadius);
+    Vector3 Circling(float degrees) =>
+        destination + new Vector3(Maths.Sin(degrees) * CircleRadius * 0.8f, CircleHeight, Maths.Cos(degrees) * CircleRadius);
 }

@@ -32,8 +32,11 @@ public sealed class IslandModel : Node
     public Node Star { get; }
 
     /// <summary>A picture of an island with its village.</summary>
-    public static Sprite Picture(int island) =>
-        new ModelSprite(() => new Node().Holding(Lands[island].Create(), Settlement(island))) { Outline = 5, Framing = new() { Yaw = 0, Pitch = 28 } };
+    public static Sprite Picture(int island) => new ModelSprite(() => new Node().Holding(Lands[island].Create(), Settlement(island)))
+    {
+        Outline = 5,
+        Framing = new() { Yaw = 0, Pitch = 28 },
+    };
 
     static Node Settlement(int island) => new Node("Village").Holding(
         Skyline.Select(lot => VillageArt.DesignsOf(island)[lot.Building].Create(BuildingDesign.MaxStars).At(lot.Spot).Scaled(0.62f)));
@@ -50,6 +53,7 @@ public sealed class IslandModel : Node
 
         var scatter = new Scatter(m.Rng);
         Strew(theme.Trees, 60, -2.2f, 0.8f);
+        Strew(theme.Trees, 26, 3.5f, 0.5f);
         Strew(theme.Shrubs, 36, 6, 0.9f);
         Strew(theme.GroundCover, 40, 6, 1.4f);
         m.Place(scatter.Placed);

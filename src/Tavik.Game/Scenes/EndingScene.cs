@@ -12,7 +12,7 @@ public static class EndingScene
         var again = new UIRestartButton();
         var words = Ui.Panel(1000, 470).Bottom(40).Pivoted().PoppingIn(1.5f).Hidden().Holding(
             Ui.Text(
-                "All eight villages stand tall again, and everyone came to say so. Thank you for playing! The dice are still warm, by the way.",
+                "All eight villages stand tall again, and everyone came to cheer. Thank you for playing! The dice are still warm.",
                 Fonts.Body).Wide(200, 70).Top(56),
             Ui.Button("Keep playing", Hue.Green, 520).Bottom(56).With(again).OnClick(again.RestartScene));
         var canvas = new Canvas("Ending")

@@ -46,11 +46,12 @@ static class AutumnBuildings
 
         barn.At(0, 2.4f, 1.4f).Porthole(0.4f, White);
         if (stars >= 3)
-            m.At(1.75f, 0, -0.2f).Tower(0.95f, stars - 1, new(Steel, Red), 1.1f, false).Dome(0.85f, Paint.Shaded(Red), 10).Up(0.8f).Topped(stars, Yellow);
+            m.At(1.75f, 0, -0.2f).Tower(0.95f, stars - 1, new(Steel, Red), 1.1f, false).Dome(0.85f, Paint.Shaded(Red), 10).Up(0.8f)
+                .Topped(stars, Yellow);
         if (stars >= 4)
             barn.Up(3.6f).Scaled(0.55f).Storey(1.3f, 1.2f, 1.3f, BarnBoards).Spire(1.3f, 1, Slate, 4);
-        for (var i = 0; i < (stars + 1) / 2; i++)
-            m.At(1.1f + i * 0.4f, i % 2 * 0.5f, 1.7f).Block(0.75f, 0.5f, 0.55f, Paint.Rough(Straw), 0.08f);
+        for (var i = 0; i < stars; i++)
+            m.At(0.7f + i * 0.36f, i % 2 * 0.5f, 1.9f - i * 0.1f).Block(0.75f, 0.5f, 0.55f, Paint.Rough(Straw), 0.08f);
     }
 
     static void PumpkinHall(MeshBuilder m, int stars)
@@ -119,6 +120,8 @@ static class AutumnBuildings
             m.At(-1.75f, 0, 1.3f).Turned(y: 25).Scaled(0.8f).Stall(Green, Red);
         if (stars >= 4)
             Apple(m.At(1.8f, 0, 1.2f).Keg().Up(0.2f).Scaled(0.28f), Red);
+        if (stars == 5)
+            front.Bunting(new(-1.4f, 2.3f, 0.25f), new(1.4f, 2.3f, 0.25f));
     }
 
     static void Apple(MeshBuilder m, Color color)

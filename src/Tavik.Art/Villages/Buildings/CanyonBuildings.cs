@@ -10,7 +10,8 @@ static class CanyonBuildings
 
     public static BuildingDesign[] All { get; } =
     [
-        new("Water Tower", WaterTower), new("Gold Mine", Mine), new("Sun Palace", Palace), new("Dusty Saloon", Saloon), new("Ember Forge", Forge),
+        new("Water Tower", WaterTower), new("Gold Mine", Mine), new("Sun Palace", Palace), new("Dusty Saloon", Saloon),
+        new("Ember Forge", Forge),
     ];
 
     static void WaterTower(MeshBuilder m, int stars)
@@ -95,7 +96,8 @@ static class CanyonBuildings
         var front = top.At(0, 0, 1.15f);
         if (stars >= 2)
         {
-            front.Extrude(Outline.Symmetric((width / 2, 0), (width / 2, 0.55f), (0.75f, 0.55f), (0.65f, 1), (0, 1.25f)), 0.18f, Crimson, 0.04f);
+            front.Extrude(Outline.Symmetric((width / 2, 0), (width / 2, 0.55f), (0.75f, 0.55f), (0.65f, 1), (0, 1.25f)), 0.18f, Crimson,
+                0.04f);
             foreach (var side in front.Up(0.55f).Blob(0.28f, Bone, 0).BothSides)
                 side.Tube([new(0.1f, 0.1f, 0.2f), new(0.6f, 0.1f, 0.25f), new(0.85f, 0.5f, 0.25f)], 0.11f, Bone, 0.02f, 5, 2);
             m.At(0, 1.75f, 0.9f).Awning(width + 0.3f, 0.8f, Red);
@@ -116,20 +118,25 @@ static class CanyonBuildings
     {
         var height = 1.4f + stars * 0.5f;
         var kiln = m.At(-0.6f, 0, -0.2f);
-        kiln.Lathe([(1.35f, 0), (1.45f, 0.8f), (1.05f, 1.55f), (0.55f, height * 0.92f), (0.68f, height)], Paint.Rough(Paint.Shaded(DarkStone)), 10);
+        kiln.Lathe([(1.35f, 0), (1.45f, 0.8f), (1.05f, 1.55f), (0.55f, height * 0.92f), (0.68f, height)],
+            Paint.Rough(Paint.Shaded(DarkStone)), 10);
         kiln.Up(height).Cylinder(0.5f, 0.03f, Paint.Glowing(Flame)).Scaled(1.3f).Smoke(Stone);
-        kiln.At(0, 0, 1.25f).Extrude(Outline.Arch(1.3f, 1.3f), 0.5f, Terracotta).Extrude(Outline.Arch(0.9f, 1.05f), 0.54f, Paint.Glowing(Paint.Fade(Ember, Red)));
+        kiln.At(0, 0, 1.25f).Extrude(Outline.Arch(1.3f, 1.3f), 0.5f, Terracotta)
+            .Extrude(Outline.Arch(0.9f, 1.05f), 0.54f, Paint.Glowing(Paint.Fade(Ember, Red)));
         if (stars >= 2)
         {
             m.At(0.8f, 0, 1.7f).Cylinder(0.36f, 0.4f, Wood).Up(0.4f)
-                .Extrude([(-0.3f, 0), (0.3f, 0), (0.15f, 0.2f), (0.65f, 0.45f), (-0.4f, 0.45f), (-0.15f, 0.2f)], 0.32f, Paint.Shaded(Steel));
+                .Extrude([(-0.3f, 0), (0.3f, 0), (0.15f, 0.2f), (0.65f, 0.45f), (-0.4f, 0.45f), (-0.15f, 0.2f)], 0.32f,
+                    Paint.Shaded(Steel));
         }
 
         if (stars >= 3)
-            m.At(1.35f, 0, -0.3f).Scaled(0.85f).House(2, 2.2f, stars < 5 ? 1 : 2, Adobe with { Roof = Slate, Timber = DarkWood }).Topped(stars, Orange);
+            m.At(1.35f, 0, -0.3f).Scaled(0.85f).House(2, 2.2f, stars < 5 ? 1 : 2, Adobe with { Roof = Slate, Timber = DarkWood })
+                .Topped(stars, Orange);
         if (stars < 4)
             return;
         kiln.Up(height).Scaled(1.2f).Fire();
-        kiln.At(0, 2.1f, 1.1f).Spinning(new(0, 0, 45), gear => gear.Extrude(Outline.Star(0.62f, 0.46f, 10), 0.2f, Gold).Blob(0.2f, Iron, 0, 0));
+        kiln.At(0, 2.1f, 1.1f).Spinning(new(0, 0, 45), gear =>
+            gear.Extrude(Outline.Star(0.62f, 0.46f, 10), 0.2f, Gold).Blob(0.2f, Iron, 0, 0));
     }
 }

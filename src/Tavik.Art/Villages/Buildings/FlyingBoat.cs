@@ -18,13 +18,15 @@ public static class FlyingBoat
         foreach (var z in (float[])[-1.1f, 0, 1.1f])
             slip.At(0, 0, z).Extrude([(-1.1f, 0), (1.1f, 0), (0.9f, 0.6f), (0, 0.25f), (-0.9f, 0.6f)], 0.25f, DarkWood);
         Draw(slip.Up(0.3f), stars);
-        if (stars < 4)
-            m.At(1.2f, 0, 1.5f).Cargo();
+        m.At(1.2f, 0, 1.5f).Cargo();
+        if (stars >= 2)
+            m.At(-1.1f, 0, 1.6f).Keg();
     }
 
     static void Draw(MeshBuilder m, int stars)
     {
-        m.Tube([new(0, 1.5f, -2), new(0, 0.4f, -1.6f), new(0, 0.02f, 0), new(0, 0.4f, 1.6f), new(0, 1.4f, 2.3f), new(0, 1.9f, 2.3f)], 0.12f, DarkWood);
+        m.Tube([new(0, 1.5f, -2), new(0, 0.4f, -1.6f), new(0, 0.02f, 0), new(0, 0.4f, 1.6f), new(0, 1.4f, 2.3f), new(0, 1.9f, 2.3f)], 0.12f,
+            DarkWood);
         m.Loft([Waterline(0.3f, 1.3f, 0), Waterline(0.8f, 1.8f, 0.45f)], Paint.Shaded(Wood));
         if (stars == 1)
         {
@@ -32,7 +34,7 @@ public static class FlyingBoat
             {
                 var beam = 1.05f - z * z * 0.16f;
                 foreach (var side in m.BothSides)
-                    side.Tube([new(0.3f, 0.2f, z), new(beam * 0.85f, 0.6f, z), new(beam, 1.4f, z)], 0.07f, LightWood, sides: 4);
+                    side.Tube([new(0.3f, 0.2f, z), new(beam * 0.85f, 0.6f, z), new(beam, 1.4f, z)], 0.07f, LightWood, sides: 4, steps: 2);
             }
 
             return;
@@ -48,7 +50,8 @@ public static class FlyingBoat
         foreach (var side in m.BothSides)
         {
             for (var i = 0; i < 4; i++)
-                side.At(0.95f, 0.9f, 0.3f).Turned(y: 20 + i * 17, z: 16).At(0.8f, 0).Ellipsoid(0.95f - i * 0.1f, 0.05f, 0.22f, i % 2 == 0 ? White : Cream, 6);
+                side.At(0.95f, 0.9f, 0.3f).Turned(y: 20 + i * 17, z: 16).At(0.8f, 0)
+                    .Ellipsoid(0.95f - i * 0.1f, 0.05f, 0.22f, i % 2 == 0 ? White : Cream, 6);
         }
 
         m.At(0, 2, 2.35f).Blob(0.24f, Paint.Glowing(Gold, 0.4f), 0).Turned(90).Cone(0.12f, 0.5f, Orange, 5);
@@ -58,7 +61,8 @@ public static class FlyingBoat
     {
         m.Loft([Waterline(0.8f, 1.8f, 0.45f), Waterline(1, 2.05f, 0.8f)], Paint.Rough(Wood.Lighter(0.1f)));
         m.Loft([Waterline(1.02f, 2.07f, 0.8f), Waterline(1.08f, 2.2f, 1.12f)], Blue);
-        m.Loft([Waterline(1.14f, 2.26f, 1.1f), Waterline(1.14f, 2.26f, 1.26f), Waterline(0.98f, 2.05f, 1.26f), Waterline(0.98f, 2.05f, 1.1f)], Gold, false);
+        m.Loft([Waterline(1.14f, 2.26f, 1.1f), Waterline(1.14f, 2.26f, 1.26f), Waterline(0.98f, 2.05f, 1.26f),
+            Waterline(0.98f, 2.05f, 1.1f)], Gold, false);
         m.Faces([Waterline(1, 2.1f, DeckHeight)], LightWood);
         foreach (var side in m.BothSides)
         {

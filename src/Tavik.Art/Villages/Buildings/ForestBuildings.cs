@@ -16,7 +16,8 @@ static class ForestBuildings
     static void Treehouse(MeshBuilder m, int stars)
     {
         var height = stars < 3 ? 1.9f : 5;
-        m.Lathe([(1.3f, 0), (0.9f, 0.6f), (0.75f, 1.8f), (0.6f, height)], Paint.Rough(Paint.Shaded(Leather)), 9).At(0, 0, 1.02f).Door(Green);
+        m.Lathe([(1.3f, 0), (0.9f, 0.6f), (0.75f, 1.8f), (0.6f, height)], Paint.Rough(Paint.Shaded(Leather)), 9).At(0, 0, 1.02f)
+            .Door(Green);
         foreach (var root in m.Around(5, 0, 36))
             root.Tube([new(0, 0.8f, 0.6f), new(0, 0.25f, 1.3f), new(0.2f, 0, 2)], 0.32f, Leather, 0.1f, 5, 2);
         var deck = m.Up(1.85f).Balcony(stars < 2 ? 1.3f : 2.1f, LightWood, Wood);
@@ -57,7 +58,8 @@ static class ForestBuildings
             side.At(0.58f, 1.85f, 1.25f).Turned(y: 18).Porthole(0.56f, Cream).At(0, 0, 0.14f).Ellipsoid(0.19f, 0.22f, 0.06f, Ink, 6);
             side.At(0.95f, 2.3f, 0.3f).Turned(z: -30).Cone(0.36f, 1.15f, DarkWood, 5);
             for (var feather = 0; stars >= 4 && feather < 3; feather++)
-                side.At(1.25f, 1.5f, 0.1f).Turned(z: 22 + feather * (stars * 12 - 35)).Up(-0.7f).Ellipsoid(0.3f, 0.9f, 0.3f, Paint.Shaded(Leather), 6);
+                side.At(1.25f, 1.5f, 0.1f).Turned(z: 22 + feather * (stars * 12 - 35)).Up(-0.7f)
+                    .Ellipsoid(0.3f, 0.9f, 0.3f, Paint.Shaded(Leather), 6);
         }
 
         var tip = owl.Up(2.5f).Spire(1.25f, 1.3f, Teal);
@@ -115,7 +117,8 @@ static class ForestBuildings
         if (stars >= 2)
         {
             m.At(0, 1.75f, 0.45f + stars * 0.23f).Turned(-15).Porthole(0.32f, DarkWood);
-            m.At(-1.6f, 0, 1.5f).Lathe([(0.25f, 0), (0.42f, 0.35f), (0.28f, 0.62f), (0.34f, 0.7f)], Paint.Shaded(Copper)).Up(0.68f).Dome(0.27f, Gold);
+            m.At(-1.6f, 0, 1.5f).Lathe([(0.25f, 0), (0.42f, 0.35f), (0.28f, 0.62f), (0.34f, 0.7f)], Paint.Shaded(Copper)).Up(0.68f)
+                .Dome(0.27f, Gold);
         }
 
         if (stars >= 3)
@@ -123,7 +126,7 @@ static class ForestBuildings
         if (stars >= 4)
         {
             top.Up(-0.2f).Scaled(0.8f).Spire(1.1f, 0.9f, Terracotta).Topped(stars, Yellow);
-            top.Up(-0.7f).Floating(swarm => swarm.Around(stars - 2, 1.9f).ToList().ForEach(Bee), 50);
+            top.Up(-0.7f).Floating(swarm => Bees(swarm, stars - 2), 50);
         }
     }
 
@@ -138,10 +141,13 @@ static class ForestBuildings
         return m.Up(coils * 0.44f);
     }
 
-    static void Bee(MeshBuilder m)
+    static void Bees(MeshBuilder m, int count)
     {
-        m.Ellipsoid(0.32f, 0.22f, 0.22f, Yellow, 6).Turned(z: 90).Up(-0.06f).Cylinder(0.23f, 0.12f, Ink, 6);
-        foreach (var z in (float[])[-0.14f, 0.14f])
-            m.At(0, 0.27f, z).Ellipsoid(0.13f, 0.16f, 0.05f, White, 5);
+        foreach (var bee in m.Around(count, 1.9f))
+        {
+            bee.Ellipsoid(0.32f, 0.22f, 0.22f, Yellow, 6).Turned(z: 90).Up(-0.06f).Cylinder(0.23f, 0.12f, Ink, 6);
+            foreach (var wing in bee.Up(0.27f).Around(2, 0.14f))
+                wing.Ellipsoid(0.13f, 0.16f, 0.05f, White, 5);
+        }
     }
 }

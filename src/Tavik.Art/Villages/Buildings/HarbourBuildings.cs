@@ -18,7 +18,8 @@ static class HarbourBuildings
         var top = m.At(0.4f, 0).Cylinder(1.6f, 0.3f, Paint.Shaded(Stone), 10, 0.08f).Up(0.3f);
         var radius = 1.35f;
         for (var floor = 0; floor < Math.Min(stars, 4); floor++, radius -= 0.13f)
-            top = top.Drum(radius, radius - 0.13f, floor == 0 ? 1.4f : 1.05f, floor % 2 == 0 ? Whitewash : new(Red, Red, White), floor == 0);
+            top = top.Drum(radius, radius - 0.13f, floor == 0 ? 1.4f : 1.05f, floor % 2 == 0 ? Whitewash : new(Red, Red, White),
+                floor == 0);
         top = top.Balcony(radius + 0.4f, White, Navy);
         if (stars < 3)
         {
@@ -44,6 +45,8 @@ static class HarbourBuildings
         m.At(-1.5f, 0.25f, 1.2f).Blob(0.36f, Sand).At(0.45f, -0.03f, 0.4f).Blob(0.3f, Bone);
         if (stars >= 2)
             top.At(0, 0.25f, 1.6f).Scaled(0.5f + stars * 0.1f).Spinning(new(0, 0, -35), Sails);
+        if (stars >= 3)
+            m.Up(1.35f).Balcony(1.9f, LightWood, DarkWood);
         if (stars >= 4)
             m.At(1.7f, 0, 0.3f).Scaled(0.75f).House(1.7f, 2, 1, Timbered);
         if (stars < 5)
@@ -75,7 +78,8 @@ static class HarbourBuildings
             return;
         var ridge = deck.At(0, 0, -0.6f).House(stars < 3 ? 2 : 3, 2, stars < 4 ? 1 : 2, new(Color.Hex(0xBFE9F5), Teal, White), 0.36f);
         if (stars >= 4)
-            ridge.Cylinder(0.06f, 0.5f, Iron).Up(0.7f).Scaled(stars < 5 ? 0.6f : 1).Rocking(new(0, 25, 0), 5, fish => Fish(fish, stars < 5 ? Palette.Sky : Gold));
+            ridge.Cylinder(0.06f, 0.5f, Iron).Up(0.7f).Scaled(stars < 5 ? 0.6f : 1)
+                .Rocking(new(0, 25, 0), 5, fish => Fish(fish, stars < 5 ? Palette.Sky : Gold));
         if (stars == 5)
             deck.Bunting(new(-1.7f, 2.6f, 0.75f), new(1.7f, 2.6f, 0.75f));
     }
@@ -83,7 +87,8 @@ static class HarbourBuildings
     static void Fish(MeshBuilder m, Color color)
     {
         m.Ellipsoid(0.85f, 0.45f, 0.25f, Paint.Glowing(Paint.Shaded(color), 0.3f));
-        m.Extrude([(-0.6f, 0), (-1.3f, 0.5f), (-1.1f, 0), (-1.3f, -0.5f)], 0.1f, Orange).Extrude([(-0.4f, 0.3f), (0.3f, 0.35f), (-0.3f, 0.75f)], 0.08f, Orange);
+        m.Extrude([(-0.6f, 0), (-1.3f, 0.5f), (-1.1f, 0), (-1.3f, -0.5f)], 0.1f, Orange)
+            .Extrude([(-0.4f, 0.3f), (0.3f, 0.35f), (-0.3f, 0.75f)], 0.08f, Orange);
         m.At(0.48f, 0.1f, 0.17f).Blob(0.12f, White, 0, 0).At(0.02f, 0, 0.08f).Blob(0.06f, Ink, 0, 0);
     }
 

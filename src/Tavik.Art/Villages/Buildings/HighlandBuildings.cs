@@ -9,7 +9,8 @@ static class HighlandBuildings
 
     public static BuildingDesign[] All { get; } =
     [
-        new("Beacon Tower", Beacon), new("Quarry Crane", Crane), new("Crown Keep", Keep), new("Rune Circle", RuneCircle), new("Mead Hall", MeadHall),
+        new("Beacon Tower", Beacon), new("Quarry Crane", Crane), new("Crown Keep", Keep), new("Rune Circle", RuneCircle),
+        new("Mead Hall", MeadHall),
     ];
 
     static void Beacon(MeshBuilder m, int stars)
@@ -28,7 +29,8 @@ static class HighlandBuildings
     static void Crane(MeshBuilder m, int stars)
     {
         for (var i = 0; i <= stars; i++)
-            m.At(0.7f + i % 3 * 0.62f + i / 3 * 0.2f, i / 3 * 0.6f, 1.5f - i % 3 * 0.3f).Turned(y: i * 9).Block(0.7f, 0.6f, 0.7f, Paint.Rough(LightStone), 0.06f);
+            m.At(0.7f + i % 3 * 0.62f + i / 3 * 0.2f, i / 3 * 0.6f, 1.5f - i % 3 * 0.3f).Turned(y: i * 9)
+                .Block(0.7f, 0.6f, 0.7f, Paint.Rough(LightStone), 0.06f);
         var foot = m.At(-0.6f, 0);
         var top = stars < 2 ? foot.Planks(2, 2, Wood) : foot.Storey(2, 1.5f, 2, Ashlar, door: true);
         if (stars >= 3)
@@ -67,7 +69,8 @@ static class HighlandBuildings
             return;
         }
 
-        var crown = roof.Drum(0.75f, 0.72f, 1.1f, Ashlar).Frustum(0.8f, 0.95f, 0.5f, Paint.Glowing(Paint.Fade(DarkGold, Gold), 0.4f), 10).Up(0.45f);
+        var crown = roof.Drum(0.75f, 0.72f, 1.1f, Ashlar).Frustum(0.8f, 0.95f, 0.5f, Paint.Glowing(Paint.Fade(DarkGold, Gold), 0.4f), 10)
+            .Up(0.45f);
         crown.Dome(0.72f, Crimson).Up(0.65f).Crest();
         foreach (var point in crown.Around(8, 0.8f))
             point.Turned(14).Cone(0.24f, 0.6f, Paint.Glowing(Gold, 0.4f), 4).Up(0.6f).Blob(0.1f, White, 0, 0);
@@ -82,7 +85,8 @@ static class HighlandBuildings
         {
             var height = 1 + stars * 0.2f;
             foreach (var side in gate.BothSides)
-                side.At(0.48f, 0).Block(0.55f, height, 0.5f, stone, 0.08f, 0.85f).Up(height * 0.55f).Turned(z: 45).Box(0.18f, 0.18f, 0.5f, rune);
+                side.At(0.48f, 0).Block(0.55f, height, 0.5f, stone, 0.08f, 0.85f).Up(height * 0.55f).Turned(z: 45)
+                    .Box(0.18f, 0.18f, 0.5f, rune);
             if (stars >= 3)
                 gate.Up(height).Block(1.75f, 0.4f, 0.62f, stone, 0.08f).Up(0.36f).Block(1.1f, 0.1f, 0.5f, Green, 0.04f);
         }
@@ -103,14 +107,17 @@ static class HighlandBuildings
         float width = stars < 2 ? 2 : 2.9f, depth = 2 + stars * 0.25f;
         var ridge = hall.House(width, depth, 1, Oak, 0.62f);
         if (stars >= 4)
-            ridge = ridge.Up(-0.9f).Storey(1.4f, 1.2f, depth * 0.6f, Oak).Gable(1.4f, 1, depth * 0.6f, Oak with { Roof = Crimson }).At(0, 0, -depth * 0.2f);
+            ridge = ridge.Up(-0.9f).Storey(1.4f, 1.2f, depth * 0.6f, Oak).Gable(1.4f, 1, depth * 0.6f, Oak with { Roof = Crimson })
+                .At(0, 0, -depth * 0.2f);
         ridge.Topped(stars, Blue);
         foreach (var (i, side) in hall.BothSides.Index())
         {
             if (stars >= 2)
-                side.At(0, 1.45f + width * 0.62f, depth / 2 + 0.3f).Tube([new(-0.1f, 0, 0), new(0.4f, 0.45f, 0), new(0.35f, 0.9f, 0), new(0.7f, 0.9f, 0)], 0.14f, stars == 5 ? Gold : DarkWood, 0.07f, 5, 2);
+                side.At(0, 1.45f + width * 0.62f, depth / 2 + 0.3f).Tube([new(-0.1f, 0, 0), new(0.4f, 0.45f, 0), new(0.35f, 0.9f, 0),
+                    new(0.7f, 0.9f, 0)], 0.14f, stars == 5 ? Gold : DarkWood, 0.07f, 5, 2);
             if (stars >= 3)
-                side.At(1.4f, 0.6f, depth / 2 + 0.2f).Turned(80).Cylinder(0.42f, 0.08f, Cream, 10).Cylinder(0.34f, 0.11f, i == 0 ? Red : Blue, 10).Dome(0.16f, Gold);
+                side.At(1.4f, 0.6f, depth / 2 + 0.2f).Turned(80).Cylinder(0.42f, 0.08f, Cream, 10)
+                    .Cylinder(0.34f, 0.11f, i == 0 ? Red : Blue, 10).Dome(0.16f, Gold);
         }
 
         if (stars >= 4)

@@ -5,11 +5,13 @@ namespace Tavik.Art;
 static class JungleBuildings
 {
     static readonly Color Sandstone = Color.Hex(0xE8C98A);
+    static readonly Color[] Plumes = [Red, Yellow, Teal, Pink];
     static readonly BuildingStyle Cane = new(Color.Hex(0xE6CB6E), Straw, Leather);
 
     public static BuildingDesign[] All { get; } =
     [
-        new("Parrot Perch", Perch), new("Sleepy Idol", Idol), new("Vine Temple", Temple), new("Conch Cafe", Conch), new("Hothouse", Hothouse),
+        new("Parrot Perch", Perch), new("Sleepy Idol", Idol), new("Vine Temple", Temple), new("Conch Cafe", Conch),
+        new("Hothouse", Hothouse),
     ];
 
     static void Perch(MeshBuilder m, int stars)
@@ -28,7 +30,8 @@ static class JungleBuildings
 
     static void Parrot(MeshBuilder m)
     {
-        m.Up(0.6f).Ellipsoid(0.4f, 0.58f, 0.4f, Paint.Shaded(Red)).At(0, 0.68f, 0.08f).Sphere(0.34f, Red).At(0, 0, 0.22f).Turned(115).Cone(0.18f, 0.45f, Yellow, 5);
+        m.Up(0.6f).Ellipsoid(0.4f, 0.58f, 0.4f, Paint.Shaded(Red)).At(0, 0.68f, 0.08f).Sphere(0.34f, Red).At(0, 0, 0.22f).Turned(115)
+            .Cone(0.18f, 0.45f, Yellow, 5);
         foreach (var side in m.BothSides)
         {
             side.At(0.18f, 1.38f, 0.32f).Blob(0.1f, White, 0, 0).At(0, 0, 0.07f).Blob(0.05f, Ink, 0, 0);
@@ -56,7 +59,7 @@ static class JungleBuildings
             return;
         var band = head.Up(2.8f).Block(2.25f, 0.5f, 1.9f, stars == 5 ? Gold : Terracotta, 0.12f).Up(0.3f);
         for (var i = 2 - stars; i <= stars - 2; i++)
-            band.Turned(z: i * 22).Up(1.15f).Ellipsoid(0.3f, 0.95f, 0.12f, Paint.Shaded(((Color[])[Red, Yellow, Teal, Pink])[Math.Abs(i)]), 6);
+            band.Turned(z: i * 22).Up(1.15f).Ellipsoid(0.3f, 0.95f, 0.12f, Paint.Shaded(Plumes[Math.Abs(i)]), 6);
         if (stars == 5)
             m.At(0, 0, 1.7f).BrazierPair(3.6f);
     }
@@ -69,7 +72,8 @@ static class JungleBuildings
         for (var tier = 0; tier < tiers; tier++, width -= 0.72f)
         {
             top.Block(width, 0.62f, width, Paint.Rough(Paint.Shaded(Sandstone), 0.04f), taper: 0.93f);
-            top = top.Up(0.62f).Block(width * 0.97f, 0.14f, width * 0.97f, tier % 2 == 0 ? Teal : Terracotta).Block(width * 0.9f, 0.16f, width * 0.9f, Sandstone).Up(0.16f);
+            top = top.Up(0.62f).Block(width * 0.97f, 0.14f, width * 0.97f, tier % 2 == 0 ? Teal : Terracotta)
+                .Block(width * 0.9f, 0.16f, width * 0.9f, Sandstone).Up(0.16f);
             foreach (var vine in top.Around(3, width * 0.62f, 45 + tier * 90))
                 vine.Blob(0.34f, Paint.Shaded(Green), 0.25f, 0).At(0, -0.35f, 0.1f).Blob(0.24f, Pine, 0.25f, 0);
         }
@@ -83,7 +87,8 @@ static class JungleBuildings
 
         var shrine = top.Scaled(0.85f).Storey(1.7f, 1.45f, 1.6f, new(Terracotta, Teal), door: true).Parapet(2, 1.9f, Sandstone);
         if (stars == 5)
-            shrine.Up(1.05f).Spinning(new(0, 0, 20), sun => sun.Extrude(Outline.Star(1, 0.66f, 10), 0.2f, Paint.Glowing(Gold, 0.5f)).Porthole(0.5f, Orange));
+            shrine.Up(1.05f).Spinning(new(0, 0, 20), sun =>
+                sun.Extrude(Outline.Star(1, 0.66f, 10), 0.2f, Paint.Glowing(Gold, 0.5f)).Porthole(0.5f, Orange));
     }
 
     static void Conch(MeshBuilder m, int stars)
@@ -93,7 +98,8 @@ static class JungleBuildings
         top.At(0, 0, radius - 0.12f).Door(Teal);
         for (var whorl = 0; whorl < Math.Min(stars + 1, 5); whorl++, radius *= 0.72f)
         {
-            var shell = top.Scaled(radius).Striped([(0.8f, 0), (1, 0.3f), (0.98f, 0.62f), (0.6f, 0.98f), (0, 1.05f)], Pink.Lighter(whorl % 2 * 0.2f), Cream);
+            var shell = top.Scaled(radius)
+                .Striped([(0.8f, 0), (1, 0.3f), (0.98f, 0.62f), (0.6f, 0.98f), (0, 1.05f)], Pink.Lighter(whorl % 2 * 0.2f), Cream);
             foreach (var spike in shell.Up(0.62f).Around(stars < 3 ? 0 : 6, 0.85f, 30))
                 spike.Turned(55).Cone(0.14f, 0.42f, White, 5);
             if (whorl is 1 or 2)
@@ -103,7 +109,8 @@ static class JungleBuildings
 
         top.Topped(stars, Teal);
         if (stars >= 3)
-            m.At(1.7f, 0, 1.3f).Cylinder(0.05f, 1.5f, Cream, 5).Up(0.45f).Cylinder(0.45f, 0.08f, Wood).Up(0.95f).Striped([(0.9f, 0), (0, 0.45f)], Teal, White);
+            m.At(1.7f, 0, 1.3f).Cylinder(0.05f, 1.5f, Cream, 5).Up(0.45f).Cylinder(0.45f, 0.08f, Wood).Up(0.95f)
+                .Striped([(0.9f, 0), (0, 0.45f)], Teal, White);
         if (stars == 5)
             m.At(-1.8f, 0, 1.5f).Brazier();
     }
@@ -112,6 +119,8 @@ static class JungleBuildings
     {
         var top = GlassDome(m, 0.95f + stars * 0.1f, stars < 2 ? 0.7f : 1.3f);
         m.At(0, 0, 0.95f + stars * 0.1f).Scaled(stars < 2 ? 0.8f : 1).Door(Pine);
+        foreach (var side in m.BothSides.Take(stars < 2 ? 0 : 2))
+            side.At(1.15f, 0, 1.7f).FlowerBed(Pink);
         foreach (var side in m.BothSides.Take(stars - 2))
             GlassDome(side.At(1.65f, 0, 0.5f), 0.75f, 0.75f).Blob(0.13f, Gold, 0, 0);
         if (stars < 4)
@@ -122,7 +131,7 @@ static class JungleBuildings
             foreach (var leaf in plant.Up(0.2f).Around(4, 0.5f, 45))
                 leaf.Turned(-20).Ellipsoid(0.26f, 0.06f, 0.6f, Lime, 6);
             var bloom = plant.Up(1.4f).Turned(60).Ellipsoid(0.36f, 0.22f, 0.36f, Paint.Glowing(Gold, 0.5f));
-            foreach (var petal in bloom.Around(7, 0.6f))
+            foreach (var petal in bloom.Around(stars * 2 - 1, 0.6f))
                 petal.Ellipsoid(0.27f, 0.08f, 0.42f, stars == 5 ? Red : Pink, 6);
         });
     }
@@ -134,7 +143,7 @@ static class JungleBuildings
         m.Up(wall).Dome(radius, glass, 10).Torus(radius, 0.07f, White, 10, 3);
         foreach (var rib in m.Around(10, 0, 18))
         {
-            Vector3[] arch = [.. ((float[])[0, 30, 60, 90]).Select(angle => new Vector3(0, wall + Maths.Sin(angle) * radius, Maths.Cos(angle) * radius))];
+            var arch = Enumerable.Range(0, 4).Select(i => new Vector3(0, wall + Maths.Sin(i * 30) * radius, Maths.Cos(i * 30) * radius));
             rib.Tube([new(0, 0.3f, radius), .. arch], 0.05f, White, sides: 3, steps: 1);
         }
 

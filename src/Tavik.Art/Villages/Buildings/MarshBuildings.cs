@@ -9,7 +9,8 @@ static class MarshBuildings
 
     public static BuildingDesign[] All { get; } =
     [
-        new("Bent Belfry", Belfry), new("Witch's Hut", WitchHut), new("Moan Manor", Manor), new("Big Cauldron", Cauldron), new("Frog Shrine", FrogShrine),
+        new("Bent Belfry", Belfry), new("Witch's Hut", WitchHut), new("Moan Manor", Manor), new("Big Cauldron", Cauldron),
+        new("Frog Shrine", FrogShrine),
     ];
 
     static void Belfry(MeshBuilder m, int stars)
@@ -17,7 +18,8 @@ static class MarshBuildings
         var top = m.At(-0.3f, 0);
         var floors = stars / 2 + 1;
         for (var floor = 0; floor < floors; floor++)
-            top = top.Storey(2 - floor * 0.2f, 1.35f, 2 - floor * 0.2f, Tomb, floor == 0).Up(-0.1f).Turned(y: 10, z: floor % 2 == 0 ? -8 : 12);
+            top = top.Storey(2 - floor * 0.2f, 1.35f, 2 - floor * 0.2f, Tomb, floor == 0).Up(-0.1f)
+                .Turned(y: 10, z: floor % 2 == 0 ? -8 : 12);
         if (stars >= 3)
             (top = top.Posts(1.3f, 1.15f, Gloom.Trim)).Bell();
         top.Spire(1.6f, 1.1f + stars * 0.18f, Tomb.Roof, 4).Topped(stars, Violet);
@@ -38,7 +40,8 @@ static class MarshBuildings
         }
 
         var floor = stars < 3 ? m.Up(legs) : m.Up(legs).Balcony(1.8f, Wood, DarkWood);
-        var hat = floor.Tower(1.25f, stars < 4 ? 1 : 2, Gloom with { Wall = LightWood }, stars < 4 ? 1.45f : 1.2f).Scaled(0.75f + stars * 0.05f);
+        var hat = floor.Tower(1.25f, stars < 4 ? 1 : 2, Gloom with { Wall = LightWood }, stars < 4 ? 1.45f : 1.2f)
+            .Scaled(0.75f + stars * 0.05f);
         hat.Frustum(2, 1, 0.3f, Paint.Shaded(Violet), 12).Up(0.28f).Frustum(1.12f, 1, 0.35f, Orange, 10);
         hat.Tube([new(0, 0.3f, 0), new(0, 1.1f, 0), new(0.2f, 1.9f, 0), new(0.9f, 2.3f, 0)], 1.05f, Paint.Shaded(Violet), 0.03f, 10);
         hat.At(0, 0.46f, 1.05f).Box(0.5f, 0.45f, 0.12f, Gold).Box(0.26f, 0.22f, 0.15f, Plum);
@@ -74,7 +77,8 @@ static class MarshBuildings
     {
         var pot = m.At(0.3f, 0, 0.4f).Scaled(0.45f + stars * 0.11f);
         foreach (var log in pot.Around(6, 0.5f))
-            log.Up(0.16f).Turned(90).Cylinder(0.17f, 1.2f, DarkWood, 5).Turned(-90).At(0.5f, 0, 0.5f).Cone(0.3f, 0.8f, Paint.Glowing(Paint.Fade(Ember, Flame)), 5);
+            log.Up(0.16f).Turned(90).Cylinder(0.17f, 1.2f, DarkWood, 5).Turned(-90).At(0.5f, 0, 0.5f)
+                .Cone(0.3f, 0.8f, Paint.Glowing(Paint.Fade(Ember, Flame)), 5);
         var brim = pot.Up(0.35f).Lathe([(0.7f, 0), (1.35f, 0.45f), (1.5f, 1.05f), (1.2f, 1.7f)], Paint.Shaded(Iron), 12).Up(1.7f);
         brim.Torus(1.25f, 0.17f, stars == 5 ? Gold : DarkStone).Up(0.03f).Disc(1.2f, Paint.Glowing(Venom), 12).Scaled(1.3f).Smoke(Venom);
         foreach (var bubble in brim.Around(4, 0.65f))
@@ -88,7 +92,8 @@ static class MarshBuildings
         }
 
         foreach (var (i, color) in ((Color[])[Pink, Palette.Sky, Orange]).Take(stars - 2).Index())
-            m.At(-1.9f + i * 0.5f, 0, 1.2f + i * 0.4f).Lathe([(0.2f, 0), (0.32f, 0.25f), (0.1f, 0.55f), (0.12f, 0.8f)], Paint.Glowing(color, 0.7f));
+            m.At(-1.9f + i * 0.5f, 0, 1.2f + i * 0.4f)
+                .Lathe([(0.2f, 0), (0.32f, 0.25f), (0.1f, 0.55f), (0.12f, 0.8f)], Paint.Glowing(color, 0.7f));
     }
 
     static void FrogShrine(MeshBuilder m, int stars)
@@ -102,10 +107,13 @@ static class MarshBuildings
         frog.At(0, 0.7f, 0.65f).Ellipsoid(0.8f, 0.65f, 0.55f, Cream).Up(0.92f).Ellipsoid(0.85f, 0.07f, 0.58f, Ink);
         foreach (var side in frog.BothSides)
         {
-            side.At(0.6f, 2.25f, 0.5f).Sphere(0.4f, skin).At(0, 0.02f, 0.2f).Sphere(0.28f, Paint.Glowing(Ember)).At(0, 0, 0.22f).Box(0.28f, 0.12f, 0.12f, Ink);
+            side.At(0.6f, 2.25f, 0.5f).Sphere(0.4f, skin).At(0, 0.02f, 0.2f).Sphere(0.28f, Paint.Glowing(Ember)).At(0, 0, 0.22f)
+                .Box(0.28f, 0.12f, 0.12f, Ink);
             side.At(1.15f, 0.45f).Ellipsoid(0.45f, 0.55f, 0.75f, skin).Limb(new(-0.4f, 0.5f, 0.7f), new(-0.45f, -0.3f, 1.1f), 0.2f, skin);
         }
 
+        foreach (var candle in m.Up(0.3f).Around(9, 1.7f, -80).Take(stars))
+            candle.Cylinder(0.11f, 0.35f, Cream, 6).Up(0.35f).Cone(0.09f, 0.25f, Paint.Glowing(Ember), 5);
         if (stars >= 4)
             m.At(0, 0, 1.3f).BrazierPair(3.8f);
         if (stars < 5)

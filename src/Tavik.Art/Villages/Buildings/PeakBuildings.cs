@@ -31,7 +31,8 @@ static class PeakBuildings
 
     static void CrystalSpire(MeshBuilder m, int stars)
     {
-        var top = m.Cylinder(2, 0.3f, Paint.Shaded(Stone), 10, 0.08f).Up(0.3f).Tower(1.25f, stars < 3 ? 1 : 2, Granite with { Glass = Pink }).Battlements(1.35f, LightStone);
+        var top = m.Cylinder(2, 0.3f, Paint.Shaded(Stone), 10, 0.08f).Up(0.3f)
+            .Tower(1.25f, stars < 3 ? 1 : 2, Granite with { Glass = Pink }).Battlements(1.35f, LightStone);
         foreach (var (i, spot) in m.Up(0.2f).Around(8, 1.55f, 22).Skip(1).Take(stars + 1).Index())
             spot.Turned(16).Shard(0.34f, 0.7f + stars * 0.22f + i % 2 * 0.5f, i % 2 == 0 ? Violet : Palette.Sky);
         if (stars < 4)
@@ -44,7 +45,8 @@ static class PeakBuildings
             claw.Tube([new(0, 0, 0.9f), new(0, 0.9f, 1.3f), new(0, 1.8f, 1)], 0.16f, Gold, 0.03f, 5);
         top.Up(0.3f).Floating(gem =>
         {
-            gem.Lathe([(0, 0), (stars * 0.17f, stars * 0.26f), (0, stars * 0.68f)], Paint.Glowing(Paint.Rough(Paint.Fade(Violet, Pink), 0.14f), 0.7f), 6);
+            gem.Lathe([(0, 0), (stars * 0.17f, stars * 0.26f), (0, stars * 0.68f)],
+                Paint.Glowing(Paint.Rough(Paint.Fade(Violet, Pink), 0.14f), 0.7f), 6);
             foreach (var moon in gem.Up(1.9f).Around(stars == 5 ? 4 : 0, 1.6f))
                 moon.Shard(0.2f, 0.7f, Ice);
         });
@@ -76,7 +78,8 @@ static class PeakBuildings
             SnowDome(m.At(-1.7f, 0, 0.7f), 0.9f).At(0, -0.45f, 0.75f).Turned(-25).Porthole(0.24f, Blue);
         if (stars >= 4)
         {
-            SnowDome(top.At(0.2f, -0.35f).Scaled(0.8f).Tower(1.1f, stars - 3, Frost with { Wall = Palette.Sky }, 1.1f, false), 1.05f).Topped(stars, Red);
+            SnowDome(top.At(0.2f, -0.35f).Scaled(0.8f).Tower(1.1f, stars - 3, Frost with { Wall = Palette.Sky }, 1.1f, false), 1.05f)
+                .Topped(stars, Red);
             var snowman = m.At(1.8f, 0.35f, 1.4f).Sphere(0.48f, Snow).Up(0.65f).Sphere(0.34f, Snow);
             snowman.Up(-0.24f).Torus(0.27f, 0.08f, Red, 8, 4).Up(0.5f).Cylinder(0.34f, 0.05f, Ink).Cylinder(0.22f, 0.35f, Ink);
             snowman.Turned(90).Cone(0.08f, 0.65f, Orange, 5);

@@ -18,7 +18,7 @@ static class Streets
 
     public static void Draw(MeshBuilder m, ChapterTheme theme)
     {
-        var road = theme.Land.Road;
+        var road = Color.Lerp(theme.Land.Road, Palette.Cream, 0.3f);
         foreach (var point in Course)
         {
             var slab = m.At(point).Up(0.02f).Spun().Disc(HalfWidth * m.Rng.Range(0.95f, 1.15f), road, 7);
@@ -52,7 +52,8 @@ static class Streets
         foreach (var side in m.BothSides)
         {
             for (var z = -1.4f; z < 4.5f; z += 1.9f)
-                side.At(1.7f, -1.6f, z).Cylinder(0.17f, 2.1f, Paint.Shaded(Palette.Wood), 6).Up(1.75f).Cylinder(0.2f, 0.12f, Palette.Cream, 6);
+                side.At(1.7f, -1.6f, z).Cylinder(0.17f, 2.1f, Paint.Shaded(Palette.Wood), 6).Up(1.75f)
+                    .Cylinder(0.2f, 0.12f, Palette.Cream, 6);
         }
 
         m.At(1.7f, 0.5f, -1.4f).Flag(theme.Accent, 1.3f);

@@ -28,9 +28,14 @@ sealed class VillageGrounds
         things = new(m => Streets.Draw(m.Place(props.Value.Where(placed => !placed.Prop.Sways)), theme));
     }
 
-    public Node Create() => new Node("Grounds").Holding(
-        new MeshNode(land), new MeshNode(water, Waves), new MeshNode(trees, Leaves), things.Create(),
-        Horizon.Create(theme, theme.Village).At(0, -5));
+    // The skyline and the weather go wherever the camera goes, so they must let go when it leaves for another view.
+    public Node Create() => new Node("Grounds")
+        .Holding(
+            new MeshNode(land), new MeshNode(water, Waves), new MeshNode(trees, Leaves), things.Create(),
+            new Node("Air").Holding(Horizon.Create(theme, theme.Village).At(0, -3), new ParticleEmitter(theme.Weather)).As(out var air))
+        .EachFrame((grounds, _) => air.Active = IsInView(grounds));
+
+    static bool IsInView(Node grounds) => Camera.Main is { } camera && Vector3.Distance(camera.WorldPosition, grounds.WorldPosition) < 100;
 
     static float Mottle(float x, float z) => 0.7f * Noise.Smooth(x / 4.5f, z / 4.5f, 7) + 0.4f * Noise.Smooth(x / 1.8f, z / 1.8f, 8);
 
@@ -39,7 +44,7 @@ sealed class VillageGrounds
     // The cells grow with their distance, so that they are all about one size on the screen.
     static Vector2[,] Grid()
     {
-        const int Columns = 40, Rows = 62;
+        const int Columns = 34, Rows = 54;
         var grid = new Vector2[Columns + 1, Rows + 1];
         for (var row = 0; row <= Rows; row++)
         {
@@ -57,13 +62,14 @@ sealed class VillageGrounds
         var rng = new Rng(theme.Index + 40);
         var scatter = new Scatter(rng);
         Strew(theme.Sights, 9, -20, -40, ashore: true, 1.25f);
-        Strew(theme.Trees, 210 * theme.Woodedness, 14, -24, ashore: true, 1.1f);
-        Strew(theme.Trees, 70 * theme.Woodedness, -24, -56, ashore: true, 1.6f);
+        Strew(theme.Trees, 170 * theme.Woodedness, 14, -24, ashore: true, 1.1f);
+        Strew(theme.Trees, 50 * theme.Woodedness, -24, -56, ashore: true, 1.6f);
+        Strew(theme.Trees, 60, -6, -17, ashore: true, 0.68f);
         Strew(theme.Wayside, 45, 14, -10, ashore: true);
-        Strew(theme.Shrubs, 170, 18, -16, ashore: true);
+        Strew(theme.Shrubs, 100, 18, -16, ashore: true);
         Strew(theme.Afloat, 34, 18, 0, ashore: false);
         Strew(theme.Afloat, 22, -14, -50, ashore: false, 1.3f);
-        Strew(theme.GroundCover, 520, 18, -12, ashore: true, 1.25f);
+        Strew(theme.GroundCover, 300, 18, -12, ashore: true, 1.25f);
         return scatter.Placed;
 
         void Strew(Prop[] table, float tries, float near, float far, bool ashore, float scale = 1)

@@ -16,10 +16,12 @@ sealed record VillageSite(float Flanks, Waterway[] Waters)
         new(0.25f, [new(-20, 12, -3, 15.6f, 1.7f), new(-3, 15.6f, 20, 15, 1.6f), Pond(-9, 2, 1.8f), Pond(1, -27, 5)]),
         new(0.9f, [new(-20, 17, 20, 14.6f, 1.6f), new(0, -18, -4, -40, 1.5f), Pond(9, 2.2f, 1.3f)]),
         new(0.4f, [Bay, new(13, 16, 10.4f, 2, 2.6f), Pond(0, -25, 7)]),
-        new(0, [Bay, new(-12, 14, -9, 2, 2.2f), new(12, 14, 9, 2.2f, 2), new(-2, -19, 16, -23, 4), Pond(-14, -19, 4), new(-60, -58, 60, -58, 20)]),
+        new(0, [Bay, new(-12, 14, -9, 2, 2.2f), new(12, 14, 9, 2.2f, 2), new(-2, -19, 16, -23, 4), Pond(-14, -19, 4),
+            new(-60, -58, 60, -58, 20)]),
         new(0.15f, [new(-20, 15, 3, 15.8f, 1.9f), new(3, 15.8f, 11, 11, 1.9f), new(11, 11, 9.4f, 2, 1.6f), Pond(-3, -30, 5)]),
         new(0.7f, [Bay, Pond(-10, 2.5f, 2), new(0, -24, 6, -50, 6)]),
-        new(0, [Bay, new(-13, 18, -10.6f, 2, 3.2f), new(14, 20, 11.5f, 1, 3.6f), Pond(-24, -30, 14), Pond(26, -28, 14), new(-60, -80, 60, -80, 36)]),
+        new(0, [Bay, new(-13, 18, -10.6f, 2, 3.2f), new(14, 20, 11.5f, 1, 3.6f), Pond(-24, -30, 14), Pond(26, -28, 14),
+            new(-60, -80, 60, -80, 36)]),
     ];
 
     /// <summary>The shape of the land as <see cref="Terrain"/> reads it: a low town, a terrace behind it, and hills beyond.</summary>
@@ -27,7 +29,8 @@ sealed record VillageSite(float Flanks, Waterway[] Waters)
     {
         var ripple = 0.7f * Noise.Smooth(x / 3.2f, z / 3.2f, Waters.Length);
         var rise = Terrain.FirstTerrace + (-5.1f - z) * (z > -7 ? 0.6f : 0.22f) + (z > -7 ? 0 : 0.72f);
-        var inland = Math.Max(Lowland, rise) + Flanks * Math.Max(0, Math.Abs(x) - 6.5f + z * 0.12f) + ripple * Maths.InverseLerp(6, 12, float.Hypot(x, z + 5));
+        var inland = Math.Max(Lowland, rise) + Flanks * Math.Max(0, Math.Abs(x) - 6.5f + z * 0.12f)
+            + ripple * Maths.InverseLerp(6, 12, float.Hypot(x, z + 5));
         foreach (var water in Waters)
         {
             var bank = water.DistanceTo(x, z) + ripple * 0.7f;

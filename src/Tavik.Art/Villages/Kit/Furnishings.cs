@@ -64,7 +64,8 @@ public static class Furnishings
         m.Frustum(0.16f, 0.08f, 0.25f, Iron, 6).Cylinder(0.055f, 1.35f, Iron, 5).Up(1.35f).Lamp(light);
 
     public static void Brazier(this MeshBuilder m, float height = 0.8f) =>
-        m.Lathe([(0.26f, 0), (0.12f, 0.15f), (0.12f, height - 0.25f), (0.36f, height)], Paint.Shaded(Iron), 6).Up(height).Scaled(0.7f).Fire();
+        m.Lathe([(0.26f, 0), (0.12f, 0.15f), (0.12f, height - 0.25f), (0.36f, height)], Paint.Shaded(Iron), 6).Up(height).Scaled(0.7f)
+            .Fire();
 
     public static void BrazierPair(this MeshBuilder m, float apart)
     {
@@ -130,7 +131,8 @@ public static class Furnishings
         [(radius * 0.6f, 0), (radius, height * 0.7f), (0, height)], Paint.Glowing(Paint.Rough(Paint.Shaded(color), 0.1f), 0.45f), 5);
 
     public static void Bell(this MeshBuilder m) => m.Rocking(new(0, 0, 22), 1.8f, bell => bell.Up(-0.7f)
-        .Lathe([(0.42f, 0), (0.3f, 0.16f), (0.24f, 0.5f), (0.08f, 0.68f)], Paint.Glowing(Paint.Shaded(Gold), 0.3f)).Blob(0.1f, DarkGold, 0, 0));
+        .Lathe([(0.42f, 0), (0.3f, 0.16f), (0.24f, 0.5f), (0.08f, 0.68f)], Paint.Glowing(Paint.Shaded(Gold), 0.3f))
+        .Blob(0.1f, DarkGold, 0, 0));
 
     /// <summary>Four posts that carry a roof. Gives the pen on their top.</summary>
     public static MeshBuilder Posts(this MeshBuilder m, float width, float height, Color color)

@@ -11,7 +11,8 @@ public static class Roofs
         m.At(0, height * 0.36f, depth / 2).Porthole(Math.Min(0.3f, height * 0.22f), style.Trim, style.Glass);
         foreach (var side in m.BothSides)
         {
-            side.Rod(new(width / 2 + 0.2f, -0.12f, depth / 2 + 0.28f), new(0, height + 0.08f, depth / 2 + 0.28f), 0.1f, style.Trim, sides: 4);
+            side.Rod(new(width / 2 + 0.2f, -0.12f, depth / 2 + 0.28f), new(0, height + 0.08f, depth / 2 + 0.28f), 0.1f, style.Trim,
+                sides: 4);
             if (style.Cover is { } cover)
             {
                 side.Up(height + 0.12f).Turned(z: -float.RadiansToDegrees(MathF.Atan2(height, width / 2))).At(width * 0.2f, 0.02f)

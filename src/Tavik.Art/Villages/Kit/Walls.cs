@@ -47,7 +47,8 @@ public static class Walls
     }
 
     /// <summary>A stack of round storeys that narrows as it rises.</summary>
-    public static MeshBuilder Tower(this MeshBuilder m, float radius, int floors, BuildingStyle style, float storey = 1.3f, bool door = true)
+    public static MeshBuilder Tower(this MeshBuilder m, float radius, int floors, BuildingStyle style, float storey = 1.3f,
+        bool door = true)
     {
         for (var floor = 0; floor < floors; floor++, radius *= 0.92f)
             m = m.Drum(radius, radius * 0.92f, storey, style, door && floor == 0);
@@ -74,7 +75,8 @@ public static class Walls
     public static MeshBuilder Door(this MeshBuilder m, Color? color = null)
     {
         var leaf = color ?? Leather;
-        m.Extrude(Outline.Arch(0.92f, 1.18f), 0.22f, Paint.Shaded(LightStone)).Extrude(Outline.Arch(0.68f, 1.04f), 0.27f, Paint.Shaded(leaf));
+        m.Extrude(Outline.Arch(0.92f, 1.18f), 0.22f, Paint.Shaded(LightStone))
+            .Extrude(Outline.Arch(0.68f, 1.04f), 0.27f, Paint.Shaded(leaf));
         foreach (var side in m.BothSides)
             side.At(0.11f, 0).Block(0.025f, 0.98f, 0.29f, leaf.Darker(0.35f));
         m.At(0.22f, 0.48f, 0.16f).Blob(0.06f, Gold, 0, 0);

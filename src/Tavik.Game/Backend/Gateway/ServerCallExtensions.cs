@@ -15,7 +15,9 @@ public static class ServerCallExtensions
         }
     }
 
-    /// <summary>The reply, or none after a refusal or a failure, which restart the game: for calls that play cannot go on without.</summary>
+    /// <summary>
+    /// The reply, or none after a refusal or a failure, which restart the game: for calls that play cannot go on without.
+    /// </summary>
     public static async Task<T?> OrRestart<T>(this Task<T> call, Func<T, bool> succeeded, string refusalLine) where T : class
     {
         var reply = await call.OrNone();

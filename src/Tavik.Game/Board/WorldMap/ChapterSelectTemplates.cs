@@ -11,7 +11,8 @@ static class ChapterSelectTemplates
 
     public static Widget Popup()
     {
-        var list = new Widget("Chapters").Sized(ListWidth + CardPitch * (Previews.Length - 1), 820).Holding(Previews.Select((_, i) => Card(i)));
+        var list = new Widget("Chapters").Sized(ListWidth + CardPitch * (Previews.Length - 1), 820)
+            .Holding(Previews.Select((_, i) => Card(i)));
         var popup = new Popup("Chapters", 1000, 1200)
         {
             Content =
@@ -26,7 +27,8 @@ static class ChapterSelectTemplates
         var select = new UIPopupChapterSelect
         {
             popupType = PopupType.ChapterSelect,
-            _chaptersData = [.. Places.All.Select((place, i) => new ChapterData($"chapter_{i}", place.Name, place.Description, Previews[i]))],
+            _chaptersData = [.. Places.All.Select((place, i) =>
+                new ChapterData($"chapter_{i}", place.Name, place.Description, Previews[i]))],
             enterButton = enter,
             scroller = scroller,
             _btnNext = next,
@@ -41,12 +43,13 @@ static class ChapterSelectTemplates
         return new Widget("Chapter select").Fill().Hidden().Holding(popup).With(select);
     }
 
-    static Widget Card(int index) => new Widget($"Chapter {index}").Sized(CardWidth, 800).Left((ListWidth - CardWidth) / 2 + index * CardPitch)
+    static Widget Card(int index) =>
+        new Widget($"Chapter {index}").Sized(CardWidth, 800).Left((ListWidth - CardWidth) / 2 + index * CardPitch)
         .Holding(Ui.Tile(CardWidth, 790).As(out var container).Holding(
             Ui.Showcase(CardWidth - 36, 480, Hue.Cyan).Top(18).Holding(
                 new Image().Fill(14).As(out var preview), Ui.Icon(Icons.Lock, 190).As(out var padlock)),
             Ui.Text("", 50).Wide(70, 24).Top(506).As(out var name),
-            Ui.Text("", Fonts.Note).Wide(96, 36).Top(578).As(out var description),
+            Ui.Text(Places.All[index].Description, Fonts.Note).Wide(96, 36).Top(578).As(out var description),
             Ui.Pill(Icons.Bonfire, "", 420).Bottom(32, 14).As(out var progress)))
         .With(new UIChapterSelectItem
         {

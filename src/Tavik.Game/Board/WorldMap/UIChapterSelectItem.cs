@@ -14,11 +14,11 @@ public sealed class UIChapterSelectItem : Component
     public Tween? resizeRoutine;
     public bool _selected;
 
-    public void Setup(int index, bool selected, Sprite preview, string displayName, string description, int progress, int total, bool locked)
+    public void Setup(int index, bool selected, Sprite preview, string displayName, string description, int progress, int total,
+        bool locked)
     {
         _selected = selected;
         _displayNameText.Text = $"{index}.{displayName.ToUpperInvariant()}";
-        _descriptionText.Text = description;
         _previewImage.Sprite = preview;
         _previewImage.Color = locked ? _colorLocked : _colorEnabled;
         _progressText.Text = $"Progress: {progress}-{total}";

@@ -38,7 +38,8 @@ public sealed class UIPopupChapterSelect : UIPopup
             chapter.Progress = _chaptersProgress[i].actualCheckpoint;
             chapter.IsLocked = _chaptersProgress[i].isLocked;
             chapter.Total = TitleData.chaptersData.chaptersSpecificData[i].checkpoints;
-            _items[i].Setup(i, i == _selected, chapter.Preview, chapter.DisplayName, chapter.Description, chapter.Progress, chapter.Total, chapter.IsLocked);
+            _items[i].Setup(i, i == _selected, chapter.Preview, chapter.DisplayName, chapter.Description, chapter.Progress, chapter.Total,
+                chapter.IsLocked);
         }
 
         _wasInitialized = true;

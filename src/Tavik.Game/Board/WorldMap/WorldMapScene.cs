@@ -11,7 +11,8 @@ public static class WorldMapScene
         stage.MapView.Holding(MapCamera(), new Node("Map").With(new CWorldMapManager { _worldMapPrefab = () => Map(inFlight: false) }));
 
         var chapters = stage.Popups.Add(ChapterSelectTemplates.Popup());
-        stage.MapUI.Add(Ui.Button("<icon=flag> Chapters", Hue.Blue, 440).Named("Chapters").Bottom(250).OnClick(() => chapters.Active = true));
+        stage.MapUI.Add(Ui.Button("<icon=flag> Chapters", Hue.Blue, 440).Named("Chapters").Bottom(250)
+            .OnClick(() => chapters.Active = true));
     }
 
     static Node Spawner() => new Node("Village").At(VillageScene.Site).With(new CPlayerVillageSpawner
@@ -61,7 +62,8 @@ public static class WorldMapScene
     static Node Map(bool inFlight)
     {
         IslandModel[] islands = [.. Villages.Select(island => new IslandModel(island).At(Archipelago.CentreOf(island)))];
-        Node[] berths = [.. Villages.Select(island => new Node("Berth").At(Archipelago.BerthOf(island)).Turned(y: island % 2 == 0 ? -70 : 70))];
+        Node[] berths = [.. Villages.Select(island =>
+            new Node("Berth").At(Archipelago.BerthOf(island)).Turned(y: island % 2 == 0 ? -70 : 70))];
 
         // The flight brings a boat of its own, and its own caption.
         var boat = new Node("Boat") { Active = !inFlight }.Holding(new CrewedBoat());

@@ -6,7 +6,8 @@ static class BossEntryScene
     public static void Build(GameStage stage)
     {
         var info = Notice.Create(
-            "Not yet!", Hue.Red, Icons.Boss, "The boss only shows up to spoil a <b>finished</b> village. Bring all five buildings to five stars.",
+            "Not yet!", Hue.Red, Icons.Boss,
+            "The boss only shows up to spoil a <b>finished</b> village. Bring all five buildings to five stars.",
             Ui.Button("Got it").As(out var gotIt));
         gotIt.Clicked += () => info.Active = false;
         stage.Popups.Add(info);
@@ -15,7 +16,8 @@ static class BossEntryScene
         // Nothing is left to build when it appears, so it takes the build button's place.
         var fight = Ui.Button("<icon=battle> BOSS FIGHT", Hue.Red, 640, 200).Named("Boss fight").Sounding(null).Bottom(232).Pivoted()
             .Pulsing().Hidden().With(new UIBossFightButton { _bossFightInfoPanel = info });
-        stage.VillageUI.Add(new Widget("Boss entry").Fill().Holding(fight).With(new UIBossFightButtonController { _bossBattleButton = fight }));
+        stage.VillageUI.Add(new Widget("Boss entry").Fill().Holding(fight)
+            .With(new UIBossFightButtonController { _bossBattleButton = fight }));
 
         stage.Popups.Add(Rewards());
     }

@@ -26,7 +26,7 @@ public sealed class UIBossRewardPopupController : SceneSingleton<UIBossRewardPop
         var reward = TitleData.bossesRewardInfo.bossesInfo[PlayerProfile.completedVillages];
         var card = Catalog.GetCard(reward.newCardID);
         _coinsText.Text = $"{reward.goldReward}";
-        _unlockedCardArtwork.Sprite = Portraits.HeroPlaying(reward.newCardID);
+        _unlockedCardArtwork.Sprite = CDeckManager._instance.GetCard(reward.newCardID)._artWork;
         _cardNameText.Text = card.name;
         ShowStat(_pAttackTextContainer, card.p_attack_base);
         ShowStat(_mAttackTextContainer, card.m_attack_base);

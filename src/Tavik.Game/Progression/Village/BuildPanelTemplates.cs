@@ -37,7 +37,8 @@ static class BuildPanelTemplates
             Ui.Showcase(CardWidth - 16, 226, Hue.Cyan).Top(8).Holding(new Image().Sized(176, 206).At(0, -4).As(out var picture)),
             Ui.Text("", Fonts.Body.Sized(34)).Wide(80, 10).Top(236).As(out var name),
             Stars(index).Top(322),
-            new Image(Skin.Button(Hue.Green)).Sized(CardWidth - 18, 92).Bottom(16).WhenShown(plate => plate.Sprite = Skin.Button(HueOf(index)))
+            new Image(Skin.Button(Hue.Green)).Sized(CardWidth - 18, 92).Bottom(16)
+                .WhenShown(plate => plate.Sprite = Skin.Button(HueOf(index)))
                 .Holding(
                     Ui.Text("", 38).Fill(50, 10, 10, 22).As(out var price).Holding(Ui.Icon(Icons.Gold, 50).Left(-48)),
                     Ui.Text("<icon=check> Done", 36).Fill(12, 10, 12, 22).As(out var completed)));
@@ -45,8 +46,11 @@ static class BuildPanelTemplates
         return new(button, picture, name, price, completed);
     }
 
-    static Hue HueOf(int index) =>
-        CBuildingManager._instance.GetBuildingPrice(index) == 0 ? Hue.Gold : CBuildingManager._instance.CanAfford(index) ? Hue.Green : Hue.Slate;
+    static Hue HueOf(int index)
+    {
+        var buildings = CBuildingManager._instance;
+        return buildings.GetBuildingPrice(index) == 0 ? Hue.Gold : buildings.CanAfford(index) ? Hue.Green : Hue.Slate;
+    }
 
     static Widget Stars(int index)
     {

@@ -36,8 +36,10 @@ public sealed partial class CBuildingManager
     /// <param name="aBuildingsDamage">The number of hits on each of the five buildings.</param>
     public void ReceiveBuildingsDamage(IReadOnlyList<int> aBuildingsDamage, int aTotalAttackTries, int aShieldsToUse)
     {
-        if (PlayerProfile.TutorialFinished)
-            Spawn(() => ServerCalls.ReceiveBuildingsDamage(aBuildingsDamage, aTotalAttackTries, aShieldsToUse).OrRestart(reply => reply.success, BuildError));
+        if (!PlayerProfile.TutorialFinished)
+            return;
+        var call = ServerCalls.ReceiveBuildingsDamage(aBuildingsDamage, aTotalAttackTries, aShieldsToUse);
+        Spawn(() => call.OrRestart(reply => reply.success, BuildError));
     }
 
     void PlayBackAttacks()

@@ -46,7 +46,8 @@ public sealed partial class CBuildingManager
 
     async Task UpgradeInTutorial(int index)
     {
-        if (await ServerCalls.FTUEBuildingUpgrade(index, TutorialBuildingState()).OrRestart(reply => reply.success, BuildError) is not { } reply)
+        var call = ServerCalls.FTUEBuildingUpgrade(index, TutorialBuildingState());
+        if (await call.OrRestart(reply => reply.success, BuildError) is not { } reply)
             return;
         PlayerProfile.ftueCheckpoints = reply.ftueCheckpoints;
         ApplyUpgrade(index, reply.townInfo, reply.goldBalance, reply.playerStars);

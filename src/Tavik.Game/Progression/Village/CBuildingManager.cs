@@ -79,7 +79,9 @@ public sealed partial class CBuildingManager : SceneSingleton<CBuildingManager>
 
     void OpenPanelOnBuilding(Vector2 point)
     {
-        if (_readyToBuild && Camera.Main is { } camera && Collider.Raycast(camera.RayThrough(point), _rayLenght, _layerMask) is { Node.Tag: BuildingTag })
+        if (!_readyToBuild || Camera.Main is not { } camera)
+            return;
+        if (Collider.Raycast(camera.RayThrough(point), _rayLenght, _layerMask) is { Node.Tag: BuildingTag })
             UICityPanel._instance.OpenBuildPanel();
     }
 }

@@ -9,7 +9,8 @@ public sealed class UIBuildingAlertIconCheck : Component
     {
         yield return Wait.Seconds(0.1f);
         if (CBuildingManager.Existing is { } buildings)
-            _alertIcon.Active = buildings.GetCityReadyStatus() || Enumerable.Range(0, buildings._buildingStatus.Length).Any(buildings.CanAfford);
+            _alertIcon.Active = buildings.GetCityReadyStatus()
+                || Enumerable.Range(0, buildings._buildingStatus.Length).Any(buildings.CanAfford);
     }
 
     protected override void OnEnable()

@@ -10,7 +10,8 @@ public static class VillageScene
 
     static readonly AnimatorGraph Feedback = new AnimatorGraph("Hidden", new Clip(0.1f).Scale("Banner", (0, 0))).Trigger(
         UIBuildingCompletedFeedback.Trigger,
-        new Clip(2.6f).Scale("Banner", (0, 0), (0.8f, 0), (1.1f, 1, Ease.OutBack), (2.35f, 1), (2.6f, 0, Ease.InBack)).Event(0.85f, "Shown"),
+        new Clip(2.6f).Scale("Banner", (0, 0), (0.8f, 0), (1.1f, 1, Ease.OutBack), (2.35f, 1), (2.6f, 0, Ease.InBack))
+            .Event(0.85f, "Shown"),
         blend: 0);
 
     public static void Build(GameStage stage)
@@ -64,11 +65,11 @@ public static class VillageScene
 
     static Widget CompletedBanner() => new Widget("Building completed").Fill()
         .Holding(
-            new Widget("Banner").Sized(900, 300).At(0, -400).Holding(
-                Ui.Rays(640),
+            new Widget("Banner").Sized(900, 300).At(0, 500).Holding(
+                Ui.Rays(520),
                 Ui.Ribbon("Building complete!", Hue.Green, 900, 180).At(0, 60),
                 new Row(0).At(0, -70).Holding(Enumerable.Range(-2, 5).Select(i => Ui.Icon(Icons.Star, 150 - Math.Abs(i) * 24)))),
-            Burst.Confetti().At(0, -400).Hidden().As(out var confetti))
+            Burst.Confetti().At(0, 400).Hidden().As(out var confetti))
         .With(
             new Animator(Feedback).On("Shown", () =>
             {

@@ -31,7 +31,7 @@ public static class VillageTemplates
         var people = VillageArt.Inhabitants(village);
         var fireworks = new Node("Fireworks").At(0, 10, -4).Hidden().With(new Fireworks(new(7, 2, 5)));
         return new Node("Terrain").Hidden()
-            .Holding(VillageArt.Terrain(village), fireworks, new ParticleEmitter(ChapterTheme.Of(village).Weather))
+            .Holding(VillageArt.Terrain(village), fireworks)
             .Holding(people)
             .With(new CNPCManager { _npcAnimators = [.. people.Select(person => person.Animator)], _fireWorks = fireworks });
     }
