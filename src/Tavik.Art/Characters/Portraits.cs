@@ -29,8 +29,8 @@ public static class Portraits
         {
             Yaw = -46,
             Pitch = 8,
-            Span = 2.8f,
-            Centre = new(0, 1.05f, 0.6f),
+            Span = 3,
+            Centre = new(0, 1.1f, 0.55f),
         }, outline: 0));
 
     static Figure InTheAct(CardMove move)
@@ -40,7 +40,7 @@ public static class Portraits
 
         // The opponent is imagined wherever that keeps the missile in the picture, and the hero is brought back from any leap.
         hero.Distance = 1;
-        hero.Distance = Math.Min(1.7f / Math.Max(0.01f, hero.Missile.WorldPosition.Z), 5);
+        hero.Distance = Math.Min(1.5f / Math.Max(0.01f, hero.Missile.WorldPosition.Z), 5);
         return hero.At(-hero.Find(Joints.Root).WorldPosition);
     }
 

@@ -85,7 +85,7 @@ public static class HeroModel
         .Effect(Joints.Missile, Spells.Crescents, "MirrorVeil")
         .Effect(Joints.Missile, Spells.Lightning, "ThunderCall")
         .Effect(Joints.Missile, Spells.Stars, "Starfall")
-        .Effect(Joints.Flourish, m => m.At(-0.3f, 0).Add(Spells.Streak(Palette.Orange)), "SwordSlash", "MightyChop")
+        .Effect(Joints.Flourish, m => m.At(-0.15f, 0.05f, 0.4f).Add(Spells.Streak(Palette.Orange)), "SwordSlash", "MightyChop")
         .Effect(Joints.Flourish, Spells.Vortex(Palette.Sky), "Whirlwind")
         .Effect(Joints.Flourish, Spells.Vortex(Palette.Flame), "DragonFist")
         .Effect(Joints.Ward, Spells.PhysicalWard, "Block", "Bastion")
