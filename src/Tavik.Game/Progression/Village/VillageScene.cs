@@ -65,11 +65,11 @@ public static class VillageScene
 
     static Widget CompletedBanner() => new Widget("Building completed").Fill()
         .Holding(
-            new Widget("Banner").Sized(900, 300).At(0, 500).Holding(
+            new Widget("Banner").Sized(900, 300).At(0, 390).Holding(
                 Ui.Rays(520),
                 Ui.Ribbon("Building complete!", Hue.Green, 900, 180).At(0, 60),
                 new Row(0).At(0, -70).Holding(Enumerable.Range(-2, 5).Select(i => Ui.Icon(Icons.Star, 150 - Math.Abs(i) * 24)))),
-            Burst.Confetti().At(0, 400).Hidden().As(out var confetti))
+            Burst.Confetti().At(0, 330).Hidden().As(out var confetti))
         .With(
             new Animator(Feedback).On("Shown", () =>
             {
