@@ -45,7 +45,8 @@ public class SceneryTests
             foreach (var node in layout.Nodes)
             {
                 Assert.True(layout.Landscape.Terrain.HeightAt(node.X, node.Z) <= 0);
-                Assert.All(layout.Landscape.Props, prop => Assert.True(Vector3.Distance(prop.Position with { Y = node.Y }, node) > prop.Radius + 0.8f));
+                Assert.DoesNotContain(
+                    layout.Landscape.Props, prop => Vector3.Distance(prop.Position with { Y = node.Y }, node) < prop.Radius + 0.8f);
             }
         }
     }

@@ -18,7 +18,10 @@ static class ArenaFloor
         for (var step = 0; step < 9; step++)
         {
             foreach (var side in m.At(0, 0, radius + 0.6f + step * 0.85f).BothSides)
-                side.At(0.42f, 0, m.Rng.Range(-0.1f, 0.1f)).Turned(y: m.Rng.Range(-12f, 12f)).Block(0.74f, 0.09f, 0.7f, Paint.Rough(stone, 0.03f), 0.04f);
+            {
+                side.At(0.42f, 0, m.Rng.Range(-0.1f, 0.1f)).Turned(y: m.Rng.Range(-12f, 12f))
+                    .Block(0.74f, 0.09f, 0.7f, Paint.Rough(stone, 0.03f), 0.04f);
+            }
         }
     }
 
@@ -27,7 +30,8 @@ static class ArenaFloor
         foreach (var slab in m.Around(count, start: inner * 40))
         {
             var shade = m.Rng.Range(0, 0.1f);
-            slab.Loft([Slab(0.015f, 0), Slab(0.04f, height)], paint with { Bottom = paint.Bottom.Darker(0.3f), Top = paint.Top.Darker(shade) });
+            slab.Loft(
+                [Slab(0.015f, 0), Slab(0.04f, height)], paint with { Bottom = paint.Bottom.Darker(0.3f), Top = paint.Top.Darker(shade) });
         }
 
         Vector3[] Slab(float gap, float y)

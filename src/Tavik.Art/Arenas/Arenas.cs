@@ -10,7 +10,8 @@ public static class Arenas
     static readonly Lazy<Landscape>[] Lairs = Surroundings(boss: true);
 
     static readonly Func<(int, bool), Mesh> Floor =
-        Meshes.Keyed<(int Chapter, bool Boss)>((m, key) => ArenaFloor.Draw(m, FloorRadius, FloorHeight, ChapterTheme.Of(key.Chapter), key.Boss));
+        Meshes.Keyed<(int Chapter, bool Boss)>(
+            (m, key) => ArenaFloor.Draw(m, FloorRadius, FloorHeight, ChapterTheme.Of(key.Chapter), key.Boss));
 
     static Vector3 Eye => new(0, 4.7f, 14.4f);
 
@@ -38,7 +39,8 @@ public static class Arenas
             new ParticleEmitter(boss ? Weather.Embers : theme.Weather));
     }
 
-    static Lazy<Landscape>[] Surroundings(bool boss) => [.. ChapterTheme.All.Select(theme => new Lazy<Landscape>(() => Surround(theme, boss)))];
+    static Lazy<Landscape>[] Surroundings(bool boss) =>
+        [.. ChapterTheme.All.Select(theme => new Lazy<Landscape>(() => Surround(theme, boss)))];
 
     static Landscape Surround(ChapterTheme theme, bool boss)
     {

@@ -10,7 +10,9 @@ public sealed class BoardLayout
 
     readonly Lazy<BoardScenery> scenery;
 
-    /// <param name="kinds">A letter for each node: F bonfire, X boss, B battle, I invasion, T steal, C chest, S shield, H heal, D dice.</param>
+    /// <param name="kinds">
+    /// A letter for each node: F bonfire, X boss, B battle, I invasion, T steal, C chest, S shield, H heal, D dice.
+    /// </param>
     internal BoardLayout(int chapter, int seed, Road road, string kinds)
     {
         Nodes = [.. Enumerable.Range(0, NodeCount).Select(node => road.Points[node * Road.PointsPerNode] with { Y = NodeHeight })];

@@ -3,6 +3,8 @@ namespace Tavik.Art;
 /// <summary>Every board of the game. All chapters have equally many, so a saved layout index holds in any of them.</summary>
 public static class BoardLayouts
 {
+    const string BossKinds = "X.H..C.B..S..B.D..T.B..I.C..B.";
+
     static readonly float[][] Bends =
     [
         [3.2f, -0.4f, -3.6f, 2.6f, 3.2f, -3.4f, -2.6f, 2.4f],
@@ -11,6 +13,8 @@ public static class BoardLayouts
         [-2.8f, 2.8f, -3.2f, -3.8f, 1.2f, 4, -0.6f, -2.8f],
         [2.6f, -3.4f, 3.4f, -3.4f, 3.4f, -2.4f],
         [-2.6f, -3.8f, 2.8f, 3.6f, -2.8f, 1.2f, 3.4f, -2],
+        [2.4f, -2.8f, 3, 3.8f, -1, -3.8f, -2.6f, 2.4f],
+        [-2.4f, 3, -3, 2.8f, 3.6f, -3.4f, -2.2f],
     ];
 
     static readonly string[] Kinds =
@@ -21,12 +25,15 @@ public static class BoardLayouts
         "F.B..S.C..B..I.H..B.D..C.T.B..",
         "F..C.B.T..H..B.D..S.B..I..C.B.",
         "F.H.B..I.C..B..D.T..B.S.H.C.B.",
+        "F..B..D.C.B..S.I..B.H..T.B.C..",
+        "F.S..B.T..C.B..H.D..B.I..C..B.",
     ];
 
-    static readonly BoardLayout[][] Chapters = [.. Enumerable.Range(0, 8).Select(chapter => Kinds.Select((_, i) => Layout(chapter, i)).ToArray())];
+    static readonly BoardLayout[][] Chapters =
+        [.. Enumerable.Range(0, 8).Select(chapter => Kinds.Select((_, i) => Layout(chapter, i)).ToArray())];
 
     static readonly BoardLayout[] Bosses =
-        [.. Enumerable.Range(0, 8).Select(chapter => new BoardLayout(chapter, chapter * 10 + 7, RoadOf(chapter, 4), "X.H..C.B..S..B.D..T.B..I.C..B."))];
+        [.. Enumerable.Range(0, 8).Select(chapter => new BoardLayout(chapter, chapter * 10 + 9, RoadOf(chapter, 4), BossKinds))];
 
     public static BoardLayout Tutorial { get; } = new(0, 8, RoadOf(0, 0), "F.......B...T.....I.....S.....");
 

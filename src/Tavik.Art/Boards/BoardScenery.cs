@@ -1,6 +1,8 @@
 namespace Tavik.Art;
 
-/// <summary>Lays a chapter's country round a road: coasts, terraces, a river to cross and a few sights, none of which hides the way.</summary>
+/// <summary>
+/// Lays a chapter's country round a road: coasts, terraces, a river to cross and a few sights, none of which hides the way.
+/// </summary>
 sealed class BoardScenery
 {
     static readonly Material Paving = new() { CastsShadow = false };
@@ -37,7 +39,8 @@ sealed class BoardScenery
     Placement Sight(int index, float from, float to)
     {
         var prop = theme.Sights[index % theme.Sights.Length];
-        var bend = road.Points.Where(point => point.Z <= from && point.Z >= to).DefaultIfEmpty(road.At(from)).MaxBy(point => Math.Abs(point.X));
+        var bend = road.Points.Where(point => point.Z <= from && point.Z >= to).DefaultIfEmpty(road.At(from))
+            .MaxBy(point => Math.Abs(point.X));
         var side = -Math.Sign(bend.X);
         var placed = new Placement(prop, new(side * 2, 0, bend.Z), side * -22);
         while (!sightlines.Allow(placed))

@@ -37,7 +37,8 @@ public static class BoardTiles
 
     public static Node Create(TileKind kind)
     {
-        var node = new Node(kind.ToString()) { DrawDistance = kind == TileKind.Boss ? 75 : 46 }.Holding(new MeshNode(Tiles(kind)).Named("Tile"));
+        var node =
+            new Node(kind.ToString()) { DrawDistance = kind == TileKind.Boss ? 75 : 46 }.Holding(new MeshNode(Tiles(kind)).Named("Tile"));
         if (PropOf(kind) is { } prop)
             node.Add(new Node("Prop").Holding(prop));
         if (kind == TileKind.Boss)
@@ -67,7 +68,8 @@ public static class BoardTiles
         TileKind.Combat => Floating(Swords, 0.8f, (swords, seconds) => swords.Euler = new(-20, 25 * Maths.Sin(seconds * 110), 0)),
         TileKind.Invasion => Floating(Bomb, 0.65f, (bomb, seconds) => bomb.Euler = new(-10, 0, 12 * Maths.Sin(seconds * 320))),
         TileKind.Steal => Floating(Swag, 0.65f, (bag, seconds) => bag.Euler = new(-15, 35 * Maths.Sin(seconds * 140), 0)),
-        TileKind.Heal => Floating(Heart, 0.75f, (heart, seconds) => heart.UniformScale = 1 + 0.12f * MathF.Pow(Maths.Sin(seconds * 170), 8)),
+        TileKind.Heal =>
+            Floating(Heart, 0.75f, (heart, seconds) => heart.UniformScale = 1 + 0.12f * MathF.Pow(Maths.Sin(seconds * 170), 8)),
         TileKind.Shield => Floating(Shield, 0.8f, (shield, seconds) => shield.Euler = new(-20, 35 * Maths.Sin(seconds * 100), 0)),
         TileKind.Dice => Floating(Dice, 0.75f, (dice, seconds) => dice.Euler = new(0, seconds * 70, 0)),
         TileKind.Boss => Floating(Skull, 1.2f, (skull, seconds) => skull.Euler = new(-22, 20 * Maths.Sin(seconds * 80), 0)),
@@ -94,7 +96,8 @@ public static class BoardTiles
         var radius = plain ? 0.66f : kind is TileKind.Boss or TileKind.Checkpoint ? 1 : 0.82f;
         var color = ColorOf(kind);
         var rim = plain ? Color.Hex(0xB4A6B8) : kind is TileKind.Boss or TileKind.Checkpoint ? Palette.Gold : Palette.White;
-        m.Lathe([(radius, -0.2f), (radius, -0.1f)], Paint.Glowing(plain ? rim.Darker(0.2f) : color.Darker(0.35f), 0.25f), 16, capped: false);
+        m.Lathe(
+            [(radius, -0.2f), (radius, -0.1f)], Paint.Glowing(plain ? rim.Darker(0.2f) : color.Darker(0.35f), 0.25f), 16, capped: false);
         m.Lathe([(radius, -0.1f), (radius - 0.05f, -0.05f), (radius - 0.16f, -0.05f)], Paint.Glowing(rim, 0.4f), 16, capped: false);
         m.Lathe([(radius - (plain ? 0.08f : 0.15f), -0.05f), (radius - 0.2f, 0), (0, 0)], Paint.Glowing(color, 0.45f), 16, capped: false);
         if (kind == TileKind.Checkpoint)

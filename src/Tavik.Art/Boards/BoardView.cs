@@ -12,5 +12,6 @@ public static class BoardView
     /// <summary>What the camera looks at, from the hero.</summary>
     public static Vector3 Focus => new(0, 0, -7.7f);
 
-    public static Camera CreateCamera() => new Camera("Board camera") { FieldOfView = 60, Far = 220, ShadowDistance = 42 }.Aimed(Eye, Focus);
+    public static Camera CreateCamera() =>
+        new Camera("Board camera") { FieldOfView = 60, Far = 220, ShadowDistance = 42 }.Aimed(Eye, Focus);
 }

@@ -10,7 +10,8 @@ public static class BossLair
     {
         m.Block(1.25f, 0.4f, 1.25f, Basalt, 0.1f).Block(0.9f, 2.7f, 0.9f, Basalt, 0.1f, 0.78f);
         m.Up(2.65f).Frustum(0.35f, 0.62f, 0.35f, Palette.DarkGold, 6).Up(0.36f).Disc(0.52f, Paint.Glowing(Palette.Flame), 6);
-        m.At(0, 1, 0.46f).Turned(-3).Extrude([(-0.3f, 0), (0, 0.22f), (0.3f, 0), (0.3f, 1.45f), (-0.3f, 1.45f)], 0.05f, Paint.Glowing(Palette.Crimson, 0.3f));
+        m.At(0, 1, 0.46f).Turned(-3)
+            .Extrude([(-0.3f, 0), (0, 0.22f), (0.3f, 0), (0.3f, 1.45f), (-0.3f, 1.45f)], 0.05f, Paint.Glowing(Palette.Crimson, 0.3f));
         Emblems.Skull(m.At(0, 1.9f, 0.48f).Scaled(0.55f), Palette.Red);
         foreach (var side in m.BothSides)
             side.Tube([new(0.3f, 2.1f, 0), new(0.85f, 2.45f, 0), new(0.85f, 3.3f, 0)], 0.17f, Palette.Bone, 0, 5);

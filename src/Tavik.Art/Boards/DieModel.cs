@@ -1,6 +1,8 @@
 namespace Tavik.Art;
 
-/// <summary>The die: a cube of side 1 round the origin. Its pips are meshes of their own, because its faces swap values while it waits.</summary>
+/// <summary>
+/// The die: a cube of side 1 round the origin. Its pips are meshes of their own, because its faces swap values while it waits.
+/// </summary>
 public static class DieModel
 {
     static readonly (int X, int Y)[][] Patterns =
@@ -34,6 +36,9 @@ public static class DieModel
     static void DrawPips(MeshBuilder m, int value)
     {
         foreach (var (x, y) in Patterns[value - 1])
-            m.At(x * 0.22f, y * 0.23f, 0.506f).Turned(90).Disc(value == 1 ? 0.19f : 0.1f, Paint.Glowing(value == 1 ? Palette.Red : Palette.Navy, 0.5f), 12);
+        {
+            m.At(x * 0.22f, y * 0.23f, 0.506f).Turned(90)
+                .Disc(value == 1 ? 0.19f : 0.1f, Paint.Glowing(value == 1 ? Palette.Red : Palette.Navy, 0.5f), 12);
+        }
     }
 }

@@ -22,7 +22,8 @@ public static class Emblems
         {
             var sword = side.At(0, 0, side == m ? 0.04f : -0.04f).Turned(z: 40);
             sword.Extrude(Outline.Symmetric((0.11f, -0.25f), (0.13f, 0.5f), (0, 0.72f)), 0.1f, Bright(0xAFC4E8, 0xFFFFFF), 0.045f);
-            sword.Up(-0.28f).Box(0.46f, 0.11f, 0.15f, Gold, 0.03f).Up(-0.27f).Cylinder(0.055f, 0.25f, Palette.Crimson, 5).Sphere(0.09f, Gold, 5);
+            sword.Up(-0.28f).Box(0.46f, 0.11f, 0.15f, Gold, 0.03f).Up(-0.27f).Cylinder(0.055f, 0.25f, Palette.Crimson, 5)
+                .Sphere(0.09f, Gold, 5);
         }
     }
 
@@ -57,7 +58,10 @@ public static class Emblems
         bag.Up(0.79f).Torus(0.16f, 0.05f, Palette.Red, 8, 4).Up(0.22f).Scaled(1, 0.6f, 1).Blob(0.22f, Gold, 0.1f, 0);
         bag.Lathe([(0.475f, 0.27f), (0.475f, 0.47f), (0.4f, 0.55f)], Palette.Ink, 9, capped: false);
         foreach (var side in bag.BothSides)
-            side.At(0.16f, 0.42f, 0.43f).Ellipsoid(0.1f, 0.075f, 0.05f, Paint.Glowing(Palette.White), 6).At(0.03f, 0, 0.04f).Sphere(0.04f, Palette.Ink, 4);
+        {
+            side.At(0.16f, 0.42f, 0.43f).Ellipsoid(0.1f, 0.075f, 0.05f, Paint.Glowing(Palette.White), 6).At(0.03f, 0, 0.04f)
+                .Sphere(0.04f, Palette.Ink, 4);
+        }
     }
 
     public static void Dice(MeshBuilder m)
@@ -75,7 +79,8 @@ public static class Emblems
         m.At(0, -0.1f, 0.3f).Extrude([(-0.06f, -0.05f), (0.06f, -0.05f), (0, 0.08f)], 0.08f, Palette.Ink);
         foreach (var side in m.BothSides)
         {
-            side.At(0.17f, 0.1f, 0.27f).Turned(z: 20).Ellipsoid(0.14f, 0.11f, 0.08f, Palette.Ink, 6).At(0, 0, 0.06f).Sphere(0.055f, Paint.Glowing(eyes), 4);
+            side.At(0.17f, 0.1f, 0.27f).Turned(z: 20).Ellipsoid(0.14f, 0.11f, 0.08f, Palette.Ink, 6).At(0, 0, 0.06f)
+                .Sphere(0.055f, Paint.Glowing(eyes), 4);
             side.Tube([new(0.3f, 0.28f, 0), new(0.58f, 0.42f, 0), new(0.56f, 0.78f, 0)], 0.12f, Bright(0x8A2440, 0xF04858), 0, 5, 2);
         }
     }

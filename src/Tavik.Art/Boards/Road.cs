@@ -1,6 +1,8 @@
 namespace Tavik.Art;
 
-/// <summary>The line that a board's nodes follow, from the origin towards -Z. Every road leaves and arrives straight, so any two join.</summary>
+/// <summary>
+/// The line that a board's nodes follow, from the origin towards -Z. Every road leaves and arrives straight, so any two join.
+/// </summary>
 public sealed class Road
 {
     public const float Length = 44;

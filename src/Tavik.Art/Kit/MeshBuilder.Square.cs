@@ -65,11 +65,13 @@ public sealed partial class MeshBuilder
             {
                 var color = Color.Lerp(roof.Top, roof.Bottom, i / (float)rows).Darker(i % 2 * 0.07f);
                 side.Turned(z: -pitch).At(row * (i + 0.5f), 0).Turned(z: 5)
-                    .Block(row * 1.08f, thickness, depth + overhang * 2 - i * 0.01f, roof with { Bottom = color.Darker(0.15f), Top = color });
+                    .Block(
+                        row * 1.08f, thickness, depth + overhang * 2 - i * 0.01f, roof with { Bottom = color.Darker(0.15f), Top = color });
             }
         }
 
-        Up(height + thickness * 0.5f).Turned(z: 45).Box(thickness * 1.7f, thickness * 1.7f, depth + overhang * 2.2f, roof.Bottom.Darker(0.2f));
+        Up(height + thickness * 0.5f).Turned(z: 45)
+            .Box(thickness * 1.7f, thickness * 1.7f, depth + overhang * 2.2f, roof.Bottom.Darker(0.2f));
         return this;
     }
 

@@ -13,7 +13,9 @@ public static class Meshes
         return builder.ToVertices();
     });
 
-    /// <summary>A family of meshes, one for each key, to keep in a static field. A tuple or a record makes a key of several values.</summary>
+    /// <summary>
+    /// A family of meshes, one for each key, to keep in a static field. A tuple or a record makes a key of several values.
+    /// </summary>
     public static Func<TKey, Mesh> Keyed<TKey>(Action<MeshBuilder, TKey> draw) where TKey : notnull
     {
         ConcurrentDictionary<TKey, Mesh> made = [];

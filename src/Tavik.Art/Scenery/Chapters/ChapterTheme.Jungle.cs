@@ -30,7 +30,11 @@ public sealed partial class ChapterTheme
             Left = Flank.Water,
             Right = Flank.Water,
             Woodedness = 1.5f,
-            Trees = [Palm(fronds), Palm(fronds).Scaled(1.25f), Palm(deep), Round(deep, Palette.Wood, Palette.Orange), Plants.Fern(deep).Scaled(2.2f)],
+            Trees =
+            [
+                Palm(fronds), Palm(fronds).Scaled(1.25f), Palm(deep), Round(deep, Palette.Wood, Palette.Orange),
+                Plants.Fern(deep).Scaled(2.2f),
+            ],
             Shrubs =
             [
                 Plants.Fern(fronds).Scaled(1.3f), Plants.Bloom(Paint.Fade(Palette.Gold, Palette.Red)),

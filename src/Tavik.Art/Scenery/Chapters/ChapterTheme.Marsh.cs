@@ -15,7 +15,9 @@ public sealed partial class ChapterTheme
         {
             Index = 4,
             Weather = Art.Weather.Wisps,
-            Board = new(new(Color.Hex(0x171450), Color.Hex(0x8068CC)) { Stars = 1, Clouds = 0.2f, CloudColor = Color.Hex(0x8C78CC) }, Color.Hex(0xF0F0FF), Color.Hex(0xA8A4E4), 22, 84),
+            Board = new(
+                new(Color.Hex(0x171450), Color.Hex(0x8068CC)) { Stars = 1, Clouds = 0.2f, CloudColor = Color.Hex(0x8C78CC) },
+                Color.Hex(0xF0F0FF), Color.Hex(0xA8A4E4), 22, 84),
             Land = new()
             {
                 Grass = Paint.Fade(0x3E8080, 0x6CB484),

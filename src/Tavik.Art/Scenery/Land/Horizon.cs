@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Tavik.Art;
 
-/// <summary>The far skyline. It is painted with its own light and haze, so that its foot melts into the fog of the land before it.</summary>
+/// <summary>
+/// The far skyline. It is painted with its own light and haze, so that its foot melts into the fog of the land before it.
+/// </summary>
 public static class Horizon
 {
     static readonly Material Painted = new() { Unlit = true, Fogged = false, CastsShadow = false };

@@ -9,7 +9,7 @@ public sealed partial class Landscape
     const int CellsPerRow = 10;
     const float RowDepth = 11;
     const float SightRange = 82;
-    const float DetailRange = 34;
+    const float DetailRange = 31;
 
     static readonly (int From, int To) Left = (-20, -9), Middle = (-9, 9), Right = (9, 20);
     static readonly Material Waves = new() { Sway = Sway.Water, SwayAmount = 0.04f, CastsShadow = false };
@@ -51,7 +51,10 @@ public sealed partial class Landscape
         foreach (var sight in Sights.Select(Grounded))
         {
             if (sight.Prop.Moving is { } moving)
-                root.Add(new Node { DrawDistance = SightRange }.At(sight.Position).Turned(y: sight.Yaw).Scaled(sight.Scale).Holding(moving()));
+            {
+                root.Add(
+                    new Node { DrawDistance = SightRange }.At(sight.Position).Turned(y: sight.Yaw).Scaled(sight.Scale).Holding(moving()));
+            }
         }
 
         return root;
@@ -109,7 +112,8 @@ public sealed partial class Landscape
         var faces = land.ToVertices().Chunk(3).Concat(standing.ToVertices().Chunk(3).Where(face => AreaOf(face) > 0.008f));
         return [.. faces.Where(face => face[0].Normal.Z + 0.15f * face[0].Normal.Y > -0.5f).SelectMany(face => face)];
 
-        static float AreaOf(Vertex[] face) => Vector3.Cross(face[1].Position - face[0].Position, face[2].Position - face[0].Position).Length() / 2;
+        static float AreaOf(Vertex[] face) =>
+            Vector3.Cross(face[1].Position - face[0].Position, face[2].Position - face[0].Position).Length() / 2;
     });
 
     /// <summary>A dark patch that seats a prop on the ground.</summary>

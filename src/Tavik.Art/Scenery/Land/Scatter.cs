@@ -7,7 +7,8 @@ public sealed record Placement(Prop Prop, Vector3 Position, float Yaw = 0, float
 
     public float Height => Prop.Height * Scale;
 
-    public void Draw(MeshBuilder m) => Prop.Draw(m.Seeded((int)(Position.X * 977 + Position.Z * 131)).At(Position).Turned(y: Yaw).Scaled(Scale));
+    public void Draw(MeshBuilder m) =>
+        Prop.Draw(m.Seeded((int)(Position.X * 977 + Position.Z * 131)).At(Position).Turned(y: Yaw).Scaled(Scale));
 
     /// <summary>How far inland a place is once the land has made level ground for this prop.</summary>
     public float Level(float inland, float x, float z)
@@ -26,7 +27,9 @@ public sealed class Scatter(Rng rng)
 
     public void Add(Placement placement) => placed.Add(placement);
 
-    /// <summary>Makes a number of tries, each with a prop of the table at a spot that <paramref name="where"/> offers, if it offers one.</summary>
+    /// <summary>
+    /// Makes a number of tries, each with a prop of the table at a spot that <paramref name="where"/> offers, if it offers one.
+    /// </summary>
     public void Strew(IReadOnlyList<Prop> table, int tries, Func<Vector3?> where, Func<Placement, bool>? allows = null, float scale = 1)
     {
         for (var i = 0; i < tries && table.Count > 0; i++)
@@ -34,7 +37,8 @@ public sealed class Scatter(Rng rng)
             if (where() is not { } spot)
                 continue;
             var prop = rng.Pick(table);
-            var candidate = new Placement(prop, spot, prop.HasFront ? rng.Range(-35f, 35f) : rng.Range(0f, 360f), scale * rng.Range(0.8f, 1.2f));
+            var candidate =
+                new Placement(prop, spot, prop.HasFront ? rng.Range(-35f, 35f) : rng.Range(0f, 360f), scale * rng.Range(0.8f, 1.2f));
             if (!placed.Exists(other => Collide(candidate, other)) && allows?.Invoke(candidate) != false)
                 placed.Add(candidate);
         }

@@ -32,7 +32,10 @@ public static class Skyline
             var tall = height * m.Rng.Range(0.75f, 1.1f);
             var color = m.Rng.Pick(colors);
             for (var tier = 0; tier < 2; tier++)
-                spot.Up(tall * tier * 0.5f).Lathe([(tall * (0.3f - tier * 0.15f), 0), (0, tall * (0.8f - tier * 0.3f))], color, 5, capped: false);
+            {
+                spot.Up(tall * tier * 0.5f)
+                    .Lathe([(tall * (0.3f - tier * 0.15f), 0), (0, tall * (0.8f - tier * 0.3f))], color, 5, capped: false);
+            }
         }
     }
 
@@ -42,7 +45,8 @@ public static class Skyline
         {
             float radius = m.Rng.Range(2.5f, 6), top = height * m.Rng.Range(0.65f, 1.1f);
             spot.Spun().Frustum(radius * 2, radius * 1.1f, top * 0.55f, rock, 7).Up(top * 0.55f)
-                .Frustum(radius, radius * 0.95f, top * 0.2f, band, 7).Up(top * 0.2f).Frustum(radius * 0.95f, radius * 0.85f, top * 0.25f, rock, 7);
+                .Frustum(radius, radius * 0.95f, top * 0.2f, band, 7).Up(top * 0.2f)
+                .Frustum(radius * 0.95f, radius * 0.85f, top * 0.25f, rock, 7);
         }
     }
 
@@ -58,7 +62,8 @@ public static class Skyline
         foreach (var side in m.Around(9))
         {
             var lip = new Vector3(0, height, height * 0.19f);
-            side.Rod(lip, Vector3.Lerp(lip, new(0, height / 2, height * 0.48f), m.Rng.Range(0.2f, 1)), height * 0.05f, Paint.Glowing(Palette.Flame), 0);
+            var tip = Vector3.Lerp(lip, new(0, height / 2, height * 0.48f), m.Rng.Range(0.2f, 1));
+            side.Rod(lip, tip, height * 0.05f, Paint.Glowing(Palette.Flame), 0);
         }
 
         for (var i = 0; i < 4; i++)
@@ -69,7 +74,10 @@ public static class Skyline
     public static void Orb(MeshBuilder m, float radius, Color color, Color sky)
     {
         for (var ring = 0; ring < 3; ring++)
-            m.At(0, 0, -ring).Turned(90).Disc(radius * (1 + ring * 0.28f), Paint.Glowing(Color.Lerp(color, sky, ring == 0 ? 0 : 0.4f + ring * 0.2f)), 28);
+        {
+            m.At(0, 0, -ring).Turned(90)
+                .Disc(radius * (1 + ring * 0.28f), Paint.Glowing(Color.Lerp(color, sky, ring == 0 ? 0 : 0.4f + ring * 0.2f)), 28);
+        }
     }
 
     static void Peak(MeshBuilder m, float radius, float height, Color rock, Color cap)
@@ -78,6 +86,7 @@ public static class Skyline
             Array.ConvertAll(MeshBuilder.Ring(radius * size, height * y, 7), point => point + m.Rng.InSphere() * radius * size * 0.3f);
 
         var snowline = Level(0.3f, 0.7f);
-        m.Spun().Loft([Level(1, -0.1f), Level(0.6f, 0.38f), snowline], rock, capped: false).Loft([snowline, Level(0, 1)], cap, capped: false);
+        m.Spun().Loft([Level(1, -0.1f), Level(0.6f, 0.38f), snowline], rock, capped: false)
+            .Loft([snowline, Level(0, 1)], cap, capped: false);
     }
 }

@@ -92,12 +92,14 @@ public sealed class Terrain(LandColors colors, Func<float, float, float> inland,
         void Strip((float Down, float Out) top, (float Down, float Out) foot, Paint paint) =>
             m.Quad(Along(from, outFrom, foot), Along(to, outTo, foot), Along(to, outTo, top), Along(from, outFrom, top), paint);
 
-        static Vector3 Along(Vector3 edge, Vector3 outward, (float Down, float Out) step) => edge + outward * step.Out - Vector3.UnitY * step.Down;
+        static Vector3 Along(Vector3 edge, Vector3 outward, (float Down, float Out) step) =>
+            edge + outward * step.Out - Vector3.UnitY * step.Down;
     }
 
     Vector3 Downhill(Vector3 at)
     {
-        var slope = new Vector3(inland(at.X - 0.4f, at.Z) - inland(at.X + 0.4f, at.Z), 0, inland(at.X, at.Z - 0.4f) - inland(at.X, at.Z + 0.4f));
+        var slope =
+            new Vector3(inland(at.X - 0.4f, at.Z) - inland(at.X + 0.4f, at.Z), 0, inland(at.X, at.Z - 0.4f) - inland(at.X, at.Z + 0.4f));
         return slope / Math.Max(slope.Length(), 0.01f);
     }
 
@@ -113,7 +115,8 @@ public sealed class Terrain(LandColors colors, Func<float, float, float> inland,
         var patch = Maths.Clamp01(0.5f + 0.7f * mottle(point.X, point.Z));
         return band switch
         {
-            < FoamBand => Color.Lerp(colors.Water.Top, colors.Water.Bottom, Ease.Out(Maths.InverseLerp(Shore, -5.5f, point.Y + patch - 0.5f))),
+            < FoamBand =>
+                Color.Lerp(colors.Water.Top, colors.Water.Bottom, Ease.Out(Maths.InverseLerp(Shore, -5.5f, point.Y + patch - 0.5f))),
             FoamBand => colors.Foam,
             BeachBand => colors.Beach.Darker(patch * 0.06f),
             _ => Color.Lerp(

@@ -23,7 +23,8 @@ public static class Furniture
 
     public static Prop Banner(Color cloth) => new(0.45f, 2.9f, m =>
     {
-        m.Frustum(0.3f, 0.18f, 0.3f, Palette.Stone, 6).Cylinder(0.06f, 2.7f, Palette.DarkWood, 5).Up(2.7f).Cone(0.12f, 0.3f, Palette.Gold, 4);
+        m.Frustum(0.3f, 0.18f, 0.3f, Palette.Stone, 6).Cylinder(0.06f, 2.7f, Palette.DarkWood, 5).Up(2.7f)
+            .Cone(0.12f, 0.3f, Palette.Gold, 4);
         var hung = m.At(0, 2.5f, 0.09f).Box(1, 0.08f, 0.08f, Palette.Gold);
         hung.Extrude([(-0.4f, -1.5f), (0, -1.2f), (0.4f, -1.5f), (0.4f, 0), (-0.4f, 0)], 0.04f, Paint.Glowing(Paint.Shaded(cloth), 0.3f));
         hung.Up(-0.55f).Extrude(Outline.Star(0.26f, 0.12f), 0.07f, Paint.Glowing(Palette.Gold, 0.4f));
@@ -93,7 +94,10 @@ public static class Furniture
         m.Up(1.22f).Cylinder(0.3f, 0.04f, Palette.Ink).Cylinder(0.19f, 0.3f, Palette.Ink);
         m.At(0, 0.98f, 0.26f).Turned(90).Cone(0.06f, 0.28f, Palette.Orange, 4);
         foreach (var side in m.BothSides)
-            side.Rod(new(0.35f, 0.55f, 0), new(0.8f, 0.9f, 0), 0.03f, Palette.DarkWood, sides: 3).At(0.11f, 1.07f, 0.26f).Sphere(0.04f, Palette.Ink, 4);
+        {
+            side.Rod(new(0.35f, 0.55f, 0), new(0.8f, 0.9f, 0), 0.03f, Palette.DarkWood, sides: 3).At(0.11f, 1.07f, 0.26f)
+                .Sphere(0.04f, Palette.Ink, 4);
+        }
     })
     { HasFront = true };
 

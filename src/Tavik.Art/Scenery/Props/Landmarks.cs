@@ -49,7 +49,10 @@ public static class Landmarks
     {
         m.Frustum(1.45f, 1.25f, 0.5f, Paint.Rough(Palette.Stone), 10);
         for (var i = 0; i < 5; i++)
-            m.Up(0.5f + i * 0.78f).Frustum(1.08f - i * 0.08f, 1 - i * 0.08f, 0.78f, Paint.Glowing(i % 2 == 0 ? Palette.White : Palette.Red, 0.2f), 10);
+        {
+            m.Up(0.5f + i * 0.78f)
+                .Frustum(1.08f - i * 0.08f, 1 - i * 0.08f, 0.78f, Paint.Glowing(i % 2 == 0 ? Palette.White : Palette.Red, 0.2f), 10);
+        }
         var gallery = m.Up(4.4f).Frustum(0.75f, 1.05f, 0.2f, Palette.Navy, 10).Up(0.2f).Cylinder(0.5f, 0.8f, Paint.Glowing(0xFFE98A));
         gallery.Up(0.35f).Torus(0.98f, 0.04f, Palette.Navy, 10, 3).Up(0.45f).Cone(0.8f, 0.75f, Paint.Shaded(Palette.Red), 10);
         foreach (var post in gallery.Around(8, 0.98f))
@@ -75,7 +78,8 @@ public static class Landmarks
     public static Prop Ship(Color stripe) => new(1.9f, 3.6f, m =>
     {
         var hull = m.Turned(y: 55);
-        hull.Scaled(0.42f, 1, 1).Lathe([(1.1f, -0.2f), (1.75f, 0.5f)], Palette.DarkWood, 10).Up(0.5f).Frustum(1.78f, 1.9f, 0.22f, stripe, 10)
+        hull.Scaled(0.42f, 1, 1).Lathe([(1.1f, -0.2f), (1.75f, 0.5f)], Palette.DarkWood, 10).Up(0.5f)
+            .Frustum(1.78f, 1.9f, 0.22f, stripe, 10)
             .Up(0.23f).Disc(1.7f, Palette.LightWood);
         hull.At(0, 0.7f, -1.1f).Block(0.9f, 0.45f, 0.8f, Palette.Wood, 0.05f);
         hull.Cylinder(0.07f, 3.6f, Palette.DarkWood, 5).Rod(new(0, 0.7f, 1.6f), new(0, 1.05f, 2.5f), 0.05f, Palette.DarkWood);
@@ -152,7 +156,7 @@ public static class Landmarks
 
     public static void Tower(MeshBuilder m, float radius, float height, Paint walls, Color roof, Color light)
     {
-        m.Lathe([(radius * 1.12f, 0), (radius, 0.5f), (radius * 0.92f, height - 0.5f), (radius * 1.15f, height - 0.3f), (radius * 1.15f, height)], walls);
+        m.Scaled(radius, 1, radius).Lathe([(1.12f, 0), (1, 0.5f), (0.92f, height - 0.5f), (1.15f, height - 0.3f), (1.15f, height)], walls);
         m.Up(height).Lathe([(radius * 1.4f, 0), (radius * 0.65f, radius), (0, radius * 2.6f)], Paint.Shaded(roof));
         m.Up(height + radius * 2.4f).Cylinder(0.035f, radius * 0.8f, Palette.Gold, 4);
         m.At(0, height - 1.35f, radius * 0.87f).Extrude(Outline.Arch(radius * 0.42f, radius * 0.75f), 0.1f, Paint.Glowing(light));
