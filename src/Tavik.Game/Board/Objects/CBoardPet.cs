@@ -34,6 +34,8 @@ public sealed class CBoardPet : SceneSingleton<CBoardPet>
     protected override void OnUpdate()
     {
         var mover = CPlayerMovement._instance;
+        if (mover._currentRouteManager.IsChangingBoards)
+            return;
         var followPoint = mover.GetPetPosition();
         if (_state == State.IDLE)
         {
