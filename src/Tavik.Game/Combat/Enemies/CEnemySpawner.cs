@@ -1,9 +1,70 @@
 namespace Tavik.Game;
 
-// PENDING
+/// <summary>Sets up the arena and the enemy of a battle, and remembers across restarts how far the wave has come.</summary>
 public sealed class CEnemySpawner : SceneSingleton<CEnemySpawner>
 {
-    public void RestartEnemiesLoop()
+    const string IndexKey = "lastSpawnedEnemyIndex";
+
+    /// <summary>Present from a spawn to the end of its battle, so that a battle cut short brings back the same enemy.</summary>
+    const string ActiveKey = "enemyActive";
+
+    public int _NextSpawnEnemyIndex;
+    public IReadOnlyList<Func<Node>> _bossPrefabs = EnemyTemplates.Bosses;
+    public IReadOnlyList<Func<Node>> _boardBossPrefabs = EnemyTemplates.BoardBosses;
+    public bool _enemyActive;
+    public CEnviromentTypeData _enviromentData = CEnviromentTypeData.Default;
+    public required Node _zoneRoot;
+    public required Node _enemyRoot;
+
+    Node? _actualBattleZone;
+
+    public CEnemyWave[] _enemyWaves => CEnemyWave.OfChapter[Chapter];
+
+    static int Chapter => PlayerProfile.boardsInfo.activeBoardIndex;
+
+    public bool IsAnEnemyActive() => _enemyActive;
+
+    public void SpawnNextEnemy()
     {
+        var wave = _enemyWaves[Math.Min(CStepsManager._instance._actualSteps, _enemyWaves.Length - 1)]._enemiesConfig;
+        var index = Local.Save.Has(ActiveKey) ? _NextSpawnEnemyIndex : _NextSpawnEnemyIndex + 1;
+        if (!PlayerProfile.TutorialFinished || index < 0 || index >= wave.Length)
+            index = 0;
+        SetIndex(index);
+        Local.Save.Set(ActiveKey, true);
+
+        var enemy = Place(_enviromentData.ActiveBoard._battleZonePrefab, wave[index]._enemyPrefabs);
+        enemy._extraAttackEffectPercentage = wave[index]._extraAttackPercentage;
+        enemy._extraDefenseEffectPercentage = wave[index]._extraDefensePercentage;
+        CEnemyAttackManager._instance.SetEnemy(enemy);
+    }
+
+    public void SpawnBoss() =>
+        CEnemyAttackManager._instance.SetBoss(Place(_enviromentData.ActiveBoard._bossZonePrefab, _bossPrefabs[PlayerProfile.completedVillages]));
+
+    public void SpawnBoardBoss() =>
+        CEnemyAttackManager._instance.SetBoardBoss(Place(_enviromentData.ActiveBoard._boardBossBattleZonePrefab, _boardBossPrefabs[Chapter]));
+
+    public void RestartEnemiesLoop() => SetIndex(-1);
+
+    public void DestroyEnemy()
+    {
+        if (!_enemyActive)
+            return;
+        _enemyActive = false;
+        _actualBattleZone?.Destroy();
+        _enemyRoot.DestroyChildren();
+        Local.Save.Delete(ActiveKey);
+    }
+
+    protected override void OnRegistered() => SetIndex(Local.Save.GetInt(IndexKey));
+
+    void SetIndex(int index) => Local.Save.Set(IndexKey, _NextSpawnEnemyIndex = index);
+
+    CCombatEnemy Place(Func<Node> zone, Func<Node> enemy)
+    {
+        _actualBattleZone = _zoneRoot.Add(zone());
+        _enemyActive = true;
+        return _enemyRoot.Add(enemy()).Get<CCombatEnemy>();
     }
 }

@@ -20,6 +20,18 @@ public sealed class CEnemyData : DataAsset
 
     public enum DefenseTrigger { PDefense_1, MDefense_1 }
 
+    public int TotalWeight() => _cTierWeight + _bTierWeight + _aTierWeight + _sTierWeight;
+
+    /// <summary>The tier that a roll below the total weight lands in. Each bound is inclusive, and an empty tier falls to the next lower.</summary>
+    public List<EnemyMove> MovesAt(int roll)
+    {
+        if (roll > _cTierWeight + _bTierWeight + _aTierWeight && _tierSEnemyMoves.Count > 0)
+            return _tierSEnemyMoves;
+        if (roll > _cTierWeight + _bTierWeight && _tierAEnemyMoves.Count > 0)
+            return _tierAEnemyMoves;
+        return roll > _cTierWeight && _tierBEnemyMoves.Count > 0 ? _tierBEnemyMoves : _tierCEnemyMoves;
+    }
+
     public record struct EnemyMove
     {
         public int pAttack;
@@ -29,8 +41,14 @@ public sealed class CEnemyData : DataAsset
         public AttackTrigger _attackAnimationTrigger;
         public DefenseTrigger _defenseAnimationTrigger;
 
+        /// <summary>The move's values with an enemy's extra percentages, rounded down.</summary>
+        public readonly BattleValues Scaled(int extraAttack, int extraDefense) =>
+            new(Raise(pAttack, extraAttack), Raise(mAttack, extraAttack), Raise(pDefense, extraDefense), Raise(mDefense, extraDefense));
+
         public readonly string GetAttackAnimationTrigger() => _attackAnimationTrigger.ToString();
 
         public readonly string GetDefenseAnimationTrigger() => _defenseAnimationTrigger.ToString();
+
+        static int Raise(int value, int percent) => value > 0 ? value + value * percent / 100 : 0;
     }
 }
