@@ -12,6 +12,14 @@ public static class UiMotion
             return widget.WhenShown(shown => shown.Animate(unscaled: true).ScaleTo(0, 0).Then(delay).ScaleTo(rest, 0.3f, Ease.OutBack));
         }
 
+        /// <summary>Glides to where it is now, from a distance below (or above, when negative), whenever it is shown. Place it first.</summary>
+        public T SlidingIn(float distance, float delay = 0)
+        {
+            var rest = widget.Position;
+            return widget.WhenShown(shown =>
+                shown.Animate(unscaled: true).MoveTo(rest + Vector3.UnitY * distance, 0).Then(delay).MoveTo(rest, 0.35f, Ease.OutCubic));
+        }
+
         public T Pulsing(float amount = 0.04f) =>
             widget.EachFrame((shown, seconds) => shown.UniformScale = 1 + amount * Maths.Sin(seconds * 300));
 

@@ -7,6 +7,10 @@ public sealed class CFTUEManager : SceneSingleton<CFTUEManager>
     {
     }
 
+    public void SaveFusionFTUEUsed(int aFusionType)
+    {
+    }
+
     public void GoToNextStep()
     {
     }

@@ -5,6 +5,6 @@ public static class TutorialScene
 {
     public static void Build(GameStage stage)
     {
-        stage.Always.Add(new Node("Tutorial").With(new CFTUEManager()));
+        stage.Always.Add(new Node("Tutorial").With(new CFTUEManager(), new UIFTUEUIManager()));
     }
 }

@@ -73,7 +73,7 @@ public sealed partial class CBattleManager
             return;
 
         var data = pet.GetPetData();
-        var power = data._movesPerLevelConfig[PlayerProfile.pets[PlayerProfile.petsInfo.activePetID].level - 1].skillPower;
+        var power = data.PowerAt(PlayerProfile.pets[PlayerProfile.petsInfo.activePetID].level);
         _playerBoostValues = data._moveType switch
         {
             MoveType.PhysicalAttack => new(PAttack: power),

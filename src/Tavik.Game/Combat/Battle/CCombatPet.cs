@@ -5,11 +5,9 @@ namespace Tavik.Game;
 /// <summary>The active pet at the hero's side. The turn never waits for its move.</summary>
 public sealed class CCombatPet : SceneSingleton<CCombatPet>
 {
-    public required string _petID;
+    public required CPetData _petData;
+    public required Animator _animator;
     public int _petAttacksIndex;
-
-    CPetData _petData = null!;
-    Animator _animator = null!;
 
     public CPetData GetPetData() => _petData;
 
@@ -20,12 +18,6 @@ public sealed class CCombatPet : SceneSingleton<CCombatPet>
     public void DoVictoryAnimation() => _animator.SetBool("Victory", true);
 
     public void EndVictoryAnimation() => _animator.SetBool("Victory", false);
-
-    protected override void OnRegistered()
-    {
-        _petData = CPetManager._instance.GetPetData(_petID)!;
-        _animator = Node.GetAll<Animator>().First();
-    }
 
     IEnumerator<Wait> DoRandomPetMove()
     {

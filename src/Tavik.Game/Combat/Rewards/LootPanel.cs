@@ -1,3 +1,5 @@
+using static Kelmora.Utils.Utils;
+
 namespace Tavik.Game;
 
 /// <summary>The panel of a battle won on the board. It rises where the slot machine stood, and leaves the hero's dance in view.</summary>
@@ -23,7 +25,7 @@ sealed class LootPanel
         var healthAfter = Ui.Bar(Hue.Cream, Side, 52).Holding(HealthBefore, HealthBeforeText.At(0, -2))
             .EachFrame((bar, _) => (bar.MaxValue, bar.Value) = (HealthBefore.MaxValue, CPlayerHealth._instance._actualHealth));
         HealthBefore.Sprite = null;
-        var purse = Ui.Pill(Icons.Gold, "", Side - 16, 52).At(8, 0).EachFrame((pill, _) => pill.Label.Text = Utils.GetFormattedNumber(PlayerProfile.sc));
+        var purse = Ui.Pill(Icons.Gold, "", Side - 16, 52).At(8, 0).EachFrame((pill, _) => pill.Label.Text = GetFormattedNumber(PlayerProfile.sc));
         var stock = Ui.Pill(Icons.Dice, "", Side - 16, 52).At(8, 0).EachFrame((pill, _) => pill.Label.Text = $"{PlayerProfile.dicesInfo.actualDices}");
 
         var prizes = new Row(44).Holding(

@@ -1,3 +1,5 @@
+using static Kelmora.Utils.Utils;
+
 namespace Tavik.Game;
 
 // The rewards of the board's battles, which share one panel.
@@ -22,8 +24,7 @@ public sealed partial class UIBattlePanelsManager
     public IEnumerator<Wait> UpdateSlider(string aCardID)
     {
         yield return Wait.EndOfFrame;
-        var owned = PlayerProfile.cards.GetValueOrDefault(aCardID)?.count ?? 0;
-        _cardsSlider.Show(owned, TitleData.cardUpgradeData.neededCards[PlayerProfile.cardsLevel.Of(aCardID) - 1]);
+        _cardsSlider.Show(CardRules.CopiesOf(aCardID), CardRules.CopiesNeeded(CardRules.LevelOf(aCardID) ?? 1));
     }
 
     public IEnumerator<Wait> UpdatePetSlider()
@@ -34,10 +35,10 @@ public sealed partial class UIBattlePanelsManager
         if (pet is null)
             yield break;
         _petImage.Sprite = CPetManager._instance.GetPetSprite(pet.id, pet.evolution);
-        _petSlider.Show(pet.exp, TitleData.petsGeneralData.neededExpPerLevel[pet.level - 1]);
+        _petSlider.Show(pet.exp, PetRules.NeededExp(pet.level));
     }
 
-    static string Gain(int amount) => $"+{Utils.GetFormattedNumber(amount)}";
+    static string Gain(int amount) => $"+{GetFormattedNumber(amount)}";
 
     void Apply(NormalEnemyReward reward)
     {

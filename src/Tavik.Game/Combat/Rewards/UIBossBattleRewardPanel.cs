@@ -1,3 +1,5 @@
+using static Kelmora.Utils.Utils;
+
 namespace Tavik.Game;
 
 /// <summary>Presents a boss's reward on four pages: gold, maximum health, maximum dice and a new card.</summary>
@@ -27,7 +29,7 @@ public sealed class UIBossBattleRewardPanel : Component
 
     public void ShowFirstPanel()
     {
-        _goldText.Text = Utils.GetFormattedNumber(_goldReward);
+        _goldText.Text = GetFormattedNumber(_goldReward);
         TurnTo(_firstRewardPanel);
     }
 

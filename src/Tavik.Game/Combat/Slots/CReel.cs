@@ -37,8 +37,7 @@ public sealed class CReel : Component
 
         foreach (var template in CDeckManager._instance.GetActualPlayerDeckPrefabs())
         {
-            var card = (Button)template();
-            card.Interactable = card.GreysWhenDisabled = false;
+            var card = template();
             _cardsYPositions.Add(LowestHeight + CardSpacing * _spawnedPlayerDeck.Count);
             _spawnedPlayerDeck.Add(Node.Add(card.Scaled(CardHeight / card.Size.Y)));
             Place(card, _cardsYPositions[^1]);
@@ -92,7 +91,7 @@ public sealed class CReel : Component
 
     protected override void OnEnable()
     {
-        if (Node.Children.Count < CSlots.DeckSize)
+        if (Node.Children.Count < CardRules.Unlocked)
             Run(ReloadRouletteContent());
     }
 

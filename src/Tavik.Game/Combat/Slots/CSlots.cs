@@ -34,8 +34,6 @@ public sealed class CSlots : SceneSingleton<CSlots>
     /// <summary>The cards on the reels have their final values.</summary>
     public event Action? Dealt;
 
-    public static int DeckSize => TitleData.unlockedCards.unlockedCards[PlayerProfile.completedVillages];
-
     public void StartSpin()
     {
         if (_isSpinning)
@@ -84,7 +82,7 @@ public sealed class CSlots : SceneSingleton<CSlots>
         SpinStarted?.Invoke();
         yield return Wait.Until(() => !_waitingForTurn);
 
-        var draw = SlotDraw.Roll(DeckSize, PlayerProfile.ftueCheckpoints, Rng.Rules);
+        var draw = SlotDraw.Roll(CardRules.Unlocked, PlayerProfile.ftueCheckpoints, Rng.Rules);
         for (var i = 0; i < reel.Length; i++)
         {
             yield return Wait.Seconds(i == 0 ? 1 : Rng.Rules.Range(0.5f, 0.7f));
