@@ -38,7 +38,11 @@ public sealed class VillageTests
     [Fact]
     public void TheLastAffordableUpgradeShowsTheBossRewardsAndTheNextAsksForGold()
     {
-        using var player = InVillage(Players.InVillage(1).WithBuildings(0, 0, 0, 0, 0) with { Gold = 3000 });
+        using var player = InVillage(Players.InVillage(1).WithBuildings(0, 0, 0, 0, 0));
+        var price = CBuildingManager._instance.GetBuildingPrice(0);
+        player.Server.Operator.Edit(player.PlayerId, stored => stored.Gold = price);
+        player.Relaunch();
+        player.GoToVillage();
         player.Build(0);
         player.WaitToSee("Boss rewards");
         var reward = TitleData.bossesRewardInfo.bossesInfo[1];

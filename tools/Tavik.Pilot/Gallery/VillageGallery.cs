@@ -56,17 +56,13 @@ sealed class VillageGallery : IGallerySection
         var name = $"flight{village}";
         if (!studio.Wants(name))
             return;
-        using var player = studio.Launch(Players.InVillage(village).WithBuildings(10, 10, 10, 10, 10));
+        using var player = studio.Launch(Players.InVillage(village).WithBuildings(10, 10, 10, 10, 10).WithCardLevel(10));
         player.GoToVillage();
         Snap(studio, player, $"{name}-00-boss", 1);
-        player.World.Invoke(() =>
-        {
-            _ = ServerCalls.CollectBossReward(village, 30);
-            UIStartFlyPanelController._instance.ChangeStartFlyPanelState(true);
-            CGameTabsManager._instance.ChangeUIVisibilityState(false);
-        });
-        Snap(studio, player, $"{name}-01-ready", 3.5f);
-        player.Tap("Fly");
+        player.FightBoss();
+        player.ReadOnTo("Fly");
+        Snap(studio, player, $"{name}-01-ready", 0.5f);
+        player.Fly();
         for (var shot = 2; shot < 14; shot++)
             Snap(studio, player, $"{name}-{shot:00}", shot < 13 ? 1.5f : 5);
     }

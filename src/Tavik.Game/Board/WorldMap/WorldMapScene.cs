@@ -28,7 +28,7 @@ public static class WorldMapScene
         // The panel blocks the whole screen, since flying on is all that is left to do in a freed village.
         var panel = travel.Add(new Node("Fly panel").Hidden().Holding(
             new CrewedBoat().At(FlightShow.Mooring).Turned(y: FlightShow.MooringYaw),
-            new Canvas("Fly", CanvasOrder.Screens).Holding(
+            new Canvas("Departure", CanvasOrder.Screens).Holding(
                 Ui.Blocker(),
                 Ui.Button("FLY!", Hue.Gold, 560, 200).Named("Fly").Sounding(null).Bottom(110).Pivoted().PoppingIn(2.6f).As(out var fly))));
         var controller = new UIStartFlyPanelController { _playerCityTransform = travel, _startFlyPrefab = Flight, _startFlyPanel = panel };
