@@ -4,6 +4,7 @@ namespace Tavik.Game;
 public static class CardTemplates
 {
     public const float BattleWidth = 300;
+    public const float BarRoom = 70;
 
     static readonly AnimatorGraph BattleMotions = new AnimatorGraph("Idle", new Clip(0.1f).Fade("Aura", (0, 0)).Fade("Shade", (0, 0)))
         .While("Disable", new Clip(0.25f).Scale("", (0.25f, 0.86f)).Fade("Aura", (0, 0)).Fade("Shade", (0, 0), (0.25f, 1)))
@@ -33,10 +34,27 @@ public static class CardTemplates
             .With(new CCard(face) { CardInfo = card, _upgradePanelCard = true, _unlockedTab = face });
     }
 
+    /// <summary>A display card with its copies bar hanging <see cref="BarRoom"/> below it.</summary>
+    public static Widget Slot(float width, CCardData? card = null) => MakeSlot(new Widget("Card"), width, card, null, null);
+
+    /// <summary>A slot that can be locked, and that opens the upgrade popup.</summary>
+    public static Button DeckSlot(float width, CCardData card, Node lockedFace, Node upgradePanel) =>
+        MakeSlot(new Button(null, card._cardID) { GreysWhenDisabled = false }, width, card, lockedFace, upgradePanel).Holding(lockedFace);
+
     /// <summary>Puts a card's name, picture and rarity on a face.</summary>
     public static CardFace Show(this CardFace face, CCardData card)
     {
         var entry = Catalog.GetCard(card._cardID);
         return face.Show(entry.name, card._artWork, entry.rarity);
+    }
+
+    static T MakeSlot<T>(T root, float width, CCardData? card, Node? lockedFace, Node? upgradePanel) where T : Widget
+    {
+        var face = new CardFace(width);
+        var copies = face.Add(new CopiesBar(width - 16).Bottom(-BarRoom));
+        root.Size = face.Size;
+        return root.Holding(face).With(
+            new CCard(face) { CardInfo = card, _upgradePanelCard = true, _unlockedTab = face, _lockedTab = lockedFace },
+            new CCardUpgrade { CardInfo = card, _cardsSlider = copies, _upgradePanel = upgradePanel });
     }
 }

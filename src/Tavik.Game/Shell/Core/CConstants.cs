@@ -29,7 +29,7 @@ public static class CConstants
 
     public enum StoreZone { Default, DailyDeals, HC, Dices, Crates, SC }
 
-    public enum LootBoxType { StoreCrate, MissionBox }
+    public enum LootBoxType { StoreCrate, MissionBox, DeckOffer }
 
     public enum RewardType { Card, Pet }
 
