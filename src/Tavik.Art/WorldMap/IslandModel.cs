@@ -19,6 +19,7 @@ public sealed class IslandModel : Node
         Pad = Add(new MeshNode(PadRim).At(PadSpot)).Add(new MeshNode(PadTop));
         Boss = Add(EnemyModels.Create(Places.All[island].Boss).At(PadSpot + new Vector3(0, 0.42f, 0)).Scaled(1.45f));
         Village = Add(Settlement(island));
+        Boss.DrawDistance = Village.DrawDistance = 108;
         Star = Add(new MeshNode(Medal).At(PadSpot + new Vector3(0, 1.6f, 0.3f))
             .EachFrame((star, time) => star.Euler = new(-20, 30 * Maths.Sin(time * 100), 0)));
     }

@@ -31,8 +31,9 @@ public sealed class TravelTests
         player.Build(Assert.Single(player.OnServer.Buildings.Index(), building => building.Item == 9).Index);
 
         Assert.True(player.FightBoss());
-        player.ReadOnTo("Fly");
-        Assert.False(player.Sees("Boss fight"));
+        player.WaitUntil(() => UIStartFlyPanelController._instance.IsTravelling);
+        player.Wait(0.5f);
+        Assert.False(player.Sees("Boss fight") || player.Sees("Build"));
         var oldBoard = CNewRouteManager._instance._activeBoards[0];
         player.Fly();
         player.ReadOnTo("Build");

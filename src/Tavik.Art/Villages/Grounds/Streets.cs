@@ -18,7 +18,7 @@ static class Streets
 
     public static void Draw(MeshBuilder m, ChapterTheme theme)
     {
-        var road = Color.Lerp(theme.Land.Road, Palette.Cream, 0.5f);
+        var road = Color.Lerp(theme.Land.Road, Palette.Cream, 0.15f);
         foreach (var point in Course)
         {
             var slab = m.At(point).Up(0.02f).Spun().Disc(HalfWidth * m.Rng.Range(0.95f, 1.15f), road, 7);

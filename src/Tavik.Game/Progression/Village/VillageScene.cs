@@ -20,6 +20,7 @@ public static class VillageScene
 
         var build = Ui.Button("<icon=hammer> BUILD", Hue.Gold, 470, 160).Named("Build").Sounding(null).Bottom(250);
         stage.VillageUI.Holding(CompletionSlider(), build.With(new UIBuildButton(), new UIBuildingTab { _buildingButton = build }));
+        stage.VillageUI.WhenShown(_ => build.Active = !UIStartFlyPanelController._instance.IsTravelling);
         BossEntryScene.Build(stage);
 
         stage.Screens.Add(BuildPanelTemplates.Panel().As(out var buildPanel));
