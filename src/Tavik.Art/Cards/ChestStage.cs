@@ -31,7 +31,7 @@ public sealed class ChestStage : Widget
     {
         Stretch = Vector2.One;
         Pivot = new Node("Drop");
-        var view = new ModelView(-0.9f, 2.5f) { Size = new(820, 820), Children = [new MeshNode(Plinth), Pivot.Turned(y: -14)] };
+        var view = new ModelView(-1.1f, 2.5f) { Size = new(820, 860), Children = [new MeshNode(Plinth), Pivot.Turned(y: -14)] };
         view.Framing = view.Framing with { Pitch = 18 };
         this.Holding(
             Ui.Page(hue),

@@ -86,12 +86,12 @@ public static class LootChests
     {
         var top = m.At(0, 0, HalfDepth);
         var across = top.Turned(y: 90);
-        across.Extrude(Barrel(0.52f, 0.52f), 1.56f, Paint.Rough(Paint.Glowing(style.Wood, 0.3f)));
+        across.Up(0.04f).Extrude(Barrel(0.52f, 0.48f), 1.56f, Paint.Rough(Paint.Glowing(style.Wood, 0.3f)));
         foreach (var x in (float[])[-0.73f, 0, 0.73f])
             across.At(0, 0.02f, x).Extrude(Barrel(0.58f, 0.57f), 0.22f, style.Metal, 0.025f);
         top.Block(1.7f, 0.13f, 1.17f, style.Metal, 0.04f);
-        top.Up(-0.01f).Block(1.42f, 0.02f, 0.9f, Paint.Glowing(style.Wood.Darker(0.25f), 0.7f));
-        top.Up(-0.02f).Turned(x: 90).Extrude(Outline.Star(0.3f, 0.14f), 0.03f, Paint.Glowing(style.Trim, 0.9f));
+        top.Up(-0.04f).Block(1.42f, 0.06f, 0.9f, Paint.Glowing(style.Wood.Darker(0.25f), 0.7f));
+        top.Up(-0.07f).Turned(x: 90).Extrude(Outline.Star(0.3f, 0.14f), 0.03f, Paint.Glowing(style.Trim, 0.9f));
         top.At(0, 0.1f, 0.6f).Box(0.3f, 0.24f, 0.1f, style.Metal, 0.04f);
         foreach (var side in top.BothSides.Take(style.Finery > 0 ? 2 : 0))
         {
@@ -112,7 +112,7 @@ public static class LootChests
     /// <param name="Finery">0 is plain, 1 adds jewels and 2 a crown.</param>
     sealed record Style(Color Wood, Color Trim, Color Gem, int Finery)
     {
-        public Paint Metal => Paint.Glowing(Paint.Fade(Color.Lerp(Trim, Palette.Copper, 0.25f), Trim.Lighter(0.15f)), 0.4f);
+        public Paint Metal => Paint.Glowing(Paint.Fade(Color.Lerp(Trim, Palette.Copper, 0.4f), Trim.Lighter(0.2f)), 0.18f);
 
         public Paint Jewel => Paint.Rough(Paint.Glowing(Gem, 0.6f), 0.18f);
     }

@@ -28,6 +28,10 @@ public sealed class PrizeCard : Widget
     public void Show(string title, Sprite artwork, int rarity, string amount)
     {
         face.Show(title, artwork, this.rarity = rarity);
+
+        // A pet or a heap of gold brings no background, and must stand clear of the frame.
+        var margin = Size.X * (artwork is ModelSprite or { NaturalSize: not null } ? 0.11f : 0.033f);
+        face.Artwork.Wide(Size.X * 1.04f - margin * 2.3f, margin).Top(margin * 0.9f);
         (backdrop.Sprite, quantity.Text) = (Skin.Showcase(Hue.OfRarity(rarity)), amount);
     }
 

@@ -5,10 +5,10 @@ public sealed class StatChip : Widget
 {
     public StatChip(Sprite icon, Hue hue, float unit) : base("Stat")
     {
-        Size = new Vector2(126, 66) * unit;
+        Size = new Vector2(124, 66) * unit;
         Active = false;
-        Add(Ui.Icon(icon, 62 * unit).Left(-2 * unit));
-        Value = Add(Ui.Text("", Fonts.Normal.Sized(48 * unit) with { Foot = hue.Light }).Fill(54 * unit, 0, -4 * unit, 4 * unit));
+        Add(Ui.Icon(icon, 56 * unit).Left());
+        Value = Add(Ui.Text("", Fonts.Normal.Sized(46 * unit) with { Foot = hue.Light }).Fill(52 * unit, 0, 0, 4 * unit));
         Value.Wraps = false;
     }
 

@@ -47,7 +47,7 @@ public static partial class Skin
         }
     });
 
-    static Shape Sunburst(Vector2 centre, float radius, int rays)
+    internal static Shape Sunburst(Vector2 centre, float radius, int rays)
     {
         return Shape.Polygon([.. Enumerable.Range(0, rays).SelectMany(ray => (Vector2[])[centre, Rim(ray - 0.23f), Rim(ray + 0.23f)])]);
 

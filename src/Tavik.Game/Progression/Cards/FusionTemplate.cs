@@ -8,14 +8,14 @@ static class FusionTemplate
 
     static readonly Clip Show = new Clip(Length)
         .Fade("Stage", (0, 0), (0.15f, 1), (Length - 0.2f, 1), (Length, 0))
-        .Move("Left", (0, -330, 620, 0), (0.35f, -340, 40, 0, Ease.OutBack), (0.8f, -380, 20, 0), (Meeting, 0, 0, 0, Ease.InBack))
-        .Move("Right", (0, 330, 620, 0), (0.45f, 340, 40, 0, Ease.OutBack), (0.8f, 380, 20, 0), (Meeting, 0, 0, 0, Ease.InBack))
+        .Move("Left", (0, -330, 620, 0), (0.35f, -320, 40, 0, Ease.OutBack), (0.8f, -345, 20, 0), (Meeting, 0, 0, 0, Ease.InBack))
+        .Move("Right", (0, 330, 620, 0), (0.45f, 320, 40, 0, Ease.OutBack), (0.8f, 345, 20, 0), (Meeting, 0, 0, 0, Ease.InBack))
         .Move("Middle", (0, 0, 620, 0), (0.4f, 0, -30, 0, Ease.OutBack), (Meeting, 0, 0, 0), (1.9f, 0, 0, 0), (Length, 0, 600, 0, Ease.In))
         .Turn("Left", (0.35f, 0, 0, -12), (0.8f, 0, 0, -18), (Meeting, 0, 0, 0, Ease.In))
         .Turn("Right", (0.45f, 0, 0, 12), (0.8f, 0, 0, 18), (Meeting, 0, 0, 0, Ease.In))
         .Fade("Left", (Meeting, 0, Ease.Step))
         .Fade("Right", (Meeting, 0, Ease.Step))
-        .Scale("Middle", (0.8f, 1), (Meeting, 0.85f), (1.45f, 1.7f, Ease.OutBack), (1.9f, 1.75f), (Length, 0.9f, Ease.In))
+        .Scale("Middle", (0.8f, 1), (Meeting, 0.85f), (1.45f, 1.9f, Ease.OutBack), (1.9f, 1.95f), (Length, 0.9f, Ease.In))
         .Scale("Halo", (0, 0.3f), (Meeting, 0.55f), (1.4f, 1.15f, Ease.OutBack))
         .Scale("Shock", (0, 0), (Meeting, 0), (1.6f, 2.6f, Ease.OutCubic))
         .Fade("Shock", (Meeting, 1), (1.6f, 0))
@@ -57,5 +57,5 @@ static class FusionTemplate
     }
 
     static Widget Card(string name, out Image artwork) =>
-        new Widget(name).Sized(320, 400).Holding(new Image().Fill(8).As(out artwork), new Image(Skin.Frame(Hue.Gold)).Fill());
+        new Widget(name).Sized(300, 330).Holding(new Image().Fill(8).As(out artwork), new Image(Skin.Frame(Hue.Gold)).Fill());
 }

@@ -14,11 +14,11 @@ static class UpgradePopupTemplate
             [
                 card.TopLeft(20, 24).Pivoted().PoppingIn(0.08f),
                 Ui.Well(390, 510).TopRight(0, 34).Holding(
-                    Ui.Text("", Fonts.Body.Sized(68)).Top(40).As(out var level),
-                    Ui.Text("", Fonts.Note).Top(130).WhenShown(limit => limit.Text = $"Village limit: {CardRules.LevelCap}"),
-                    Ui.Icon(Icons.Deck, 130).At(0, 6),
-                    Ui.Text("Copies collected", Fonts.Note).Bottom(122),
-                    new CopiesBar(340, 66).Bottom(40).As(out var copies)),
+                    Ui.Text("", Fonts.Body.Sized(68)).At(0, -185).As(out var level),
+                    Ui.Text("", Fonts.Note).At(0, -115).WhenShown(limit => limit.Text = $"Limit for now: {CardRules.LevelCap}"),
+                    Ui.Icon(Icons.Deck, 150).At(0, 0),
+                    Ui.Text("Copies collected", Fonts.Note).At(0, 112),
+                    new CopiesBar(340, 66).Bottom(32).As(out var copies)),
                 new Widget("Stats").Sized(Width, 260).Top(590).Holding(new Column(16).Holding(
                     new StatLine(Width).AsAttack(magic: false).As(out var pAttack),
                     new StatLine(Width).AsAttack(magic: true).As(out var mAttack),

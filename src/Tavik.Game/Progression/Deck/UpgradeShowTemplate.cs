@@ -83,8 +83,8 @@ static class UpgradeShowTemplate
             .Event(Settled, "Settled").Event(End, "End");
         for (var i = 0; i < Copies; i++)
         {
-            var (name, angle, start) = ($"Copy {i}", 22.5f + i * 360f / Copies, Feeding + i * 0.09f);
-            var perch = new Vector3(450 * Maths.Sin(angle), -540 * Maths.Cos(angle), 0);
+            var (name, angle, start) = ($"Copy {i}", -126 + i * 252f / (Copies - 1), Feeding + i * 0.09f);
+            var perch = new Vector3(420 * Maths.Sin(angle), -540 * Maths.Cos(angle), 0);
             clip.Move(name, (0.35f, perch, Ease.OutBack), (start, perch), (start + 0.28f, Vector3.Zero, Ease.InBack))
                 .Turn(name, (0.35f, 0, 0, 24 * Maths.Sin(angle)), (start, 0, 0, 24 * Maths.Sin(angle)), (start + 0.28f, 0, 0, 180))
                 .Fade(name, (start + 0.28f, 0, Ease.Step))

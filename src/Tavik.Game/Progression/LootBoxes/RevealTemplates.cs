@@ -5,12 +5,13 @@ static class RevealTemplates
 {
     const int PanelSlots = 6;
     const float PrizeHeight = -310;
+    const float Rise = ChestStage.Mouth - PrizeHeight;
     const float Dealing = LootChests.OpensAt + 0.1f;
     const float PanelDone = Dealing + 1.4f;
 
     static readonly AnimatorGraph StepMotions = new AnimatorGraph("Wait", new Clip(1).Fade("Reward", (0, 0)))
         .Trigger("ShowNext", new Clip(1)
-            .Move("Flight", (0, 0, ChestStage.Mouth - PrizeHeight, 0), (0.36f, 0, 0, 0, Ease.OutBack))
+            .Move("Flight", (0, 0, Rise, 0), (0.36f, 0, 0, 0, Ease.OutBack))
             .Scale("Flight", (0, 0.15f), (0.36f, 1, Ease.Out))
             .Turn("Flight", (0, 0, 0, -40), (0.36f, 0, 0, 0, Ease.Out))
             .Scale("Halo", (0, 0), (0.45f, 0), (0.75f, 1, Ease.OutBack))
@@ -20,7 +21,7 @@ static class RevealTemplates
             .Event(0.6f, "Shown"), holds: true, blend: 0);
 
     static readonly Clip PanelMotion = new Clip(PanelDone + 0.4f)
-        .Move("Prizes", (0, 0, ChestStage.Mouth - PrizeHeight, 0), (Dealing, 0, ChestStage.Mouth - PrizeHeight, 0), (Dealing + 0.4f, 0, 0, 0, Ease.OutBack))
+        .Move("Prizes", (Dealing, 0, Rise, 0), (Dealing + 0.4f, 0, 0, 0, Ease.OutBack))
         .Scale("Prizes", (0, 0), (Dealing, 0), (Dealing + 0.4f, 1, Ease.Out))
         .Scale("Heading", (0, 0), (Dealing + 0.2f, 0), (Dealing + 0.5f, 1, Ease.OutBack))
         .Scale("Way out", (0, 0), (PanelDone, 0), (PanelDone + 0.3f, 1, Ease.OutBack));
@@ -62,8 +63,11 @@ static class RevealTemplates
     {
         PrizeCard[] slots = [.. Enumerable.Range(0, PanelSlots).Select(i => new PrizeCard(310, Dealing + 0.5f + i * 0.3f).Hidden())];
         var panel = new Widget("Box panel").Fill().Holding(
-            new Widget("Prizes").At(0, PrizeHeight).Holding(new Grid(3, 310, 310 * CardFace.Aspect, 30) { CentresLastRow = true }.Holding(slots)),
-            Ui.Ribbon("Look what's inside!", Hue.Orange, 900).Named("Heading").At(0, -840),
+            new Widget("Prizes").At(0, PrizeHeight - 80).Holding(
+                Ui.Rays(1200),
+                new Column(40).Holding(
+                    Ui.Ribbon("Look what's inside!", Hue.Orange, 900).Named("Heading"),
+                    new Grid(3, 310, 310 * CardFace.Aspect, 30) { CentresLastRow = true }.Holding(slots))),
             new Widget("Way out").At(0, 850).Holding(Ui.Button("Collect").Sounding(null).With(new UIBackFromLootboxButton())));
         return new Widget("Box page").Fill()
             .Holding(new ChestStage(Hue.Night).As(out var stage), panel.With(new UIOpenChestPanel { _slots = slots }, new Animator(PanelMotion)))

@@ -54,7 +54,9 @@ public sealed class UIRewardShowController : SceneSingleton<UIRewardShowControll
 
     void Present(RewardsList reward)
     {
-        var look = reward.rewardType == LootBoxes.GoldReward ? ("Gold", Icons.GoldPile, 2) : LootBoxes.LookOf(reward);
+        var look = reward.rewardType == LootBoxes.GoldReward
+            ? ("Gold", Icons.GoldPile, (int)CConstants.Rarity.Rare)
+            : LootBoxes.LookOf(reward);
         _prize.Active = _copies.Active = false;
         _kindText.Text = "";
         if (look is not var (name, artwork, rarity))
