@@ -6,7 +6,7 @@ namespace Tavik.Game;
 /// </summary>
 public sealed class GameStage
 {
-    const float ButtonGap = 22;
+    const float ButtonGap = 36;
 
     readonly Dictionary<Type, object> offered = [];
 

@@ -1,0 +1,3 @@
+namespace Tavik.Game;
+
+public enum LootType { SC, HC, cardBox, pet }

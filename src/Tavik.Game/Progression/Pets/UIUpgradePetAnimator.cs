@@ -1,9 +1,0 @@
-namespace Tavik.Game;
-
-// PENDING
-public sealed class UIUpgradePetAnimator : Component
-{
-    public void SetInfo(string aPetID)
-    {
-    }
-}

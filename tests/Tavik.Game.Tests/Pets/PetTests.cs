@@ -1,0 +1,104 @@
+using Tavik.Art;
+
+namespace Tavik.Game.Tests;
+
+public class PetTests
+{
+    const string Fox = "pet_003";
+
+    static CPetManager Pets => CPetManager._instance;
+
+    [Fact]
+    public void APetIsEquippedKeptOverARelaunchAndRemoved()
+    {
+        using var player = Pilot.Launch(Players.InVillage(2).OwningPet(Fox, level: 2));
+        player.Network.Latency = 0.5f;
+        player.OpenPet(Fox);
+        player.Tap("Equip");
+        player.Tap("Close");
+        player.WaitToSee("Ember travels with you");
+        Assert.Equal(Fox, player.OnServer.ActivePet);
+        Assert.NotNull(Assert.Single(player.World.Root.GetAll<CBoardPet>()).Node.TryFind(Fox));
+
+        player.Relaunch();
+        player.OpenPet(Fox);
+        Assert.Equal(1, Pets.CombatPet!._petAttacksIndex);
+        Assert.Equal(1, player.Network.CountOf("selectPet"));
+
+        player.Tap("Remove");
+        player.Tap("Close");
+        player.WaitToSee("Pick a pet");
+        Assert.Equal("nothing", player.OnServer.ActivePet);
+        Assert.Empty(player.World.Root.GetAll<CBoardPet>());
+        Assert.Null(Pets.CombatPet);
+    }
+
+    [Fact]
+    public void APetIsLevelledToTheTopAndEvolvesTwiceOnTheWay()
+    {
+        using var player = Pilot.Launch((Players.InVillage(2) with { Gold = 200_000 }).OwningPet(Fox, exp: 5000, active: true));
+        List<int> evolvedAt = [];
+        player.OpenPet(Fox);
+        player.World.Audio.Played += name =>
+        {
+            if (name == Music.EvolutionCongratulations)
+                evolvedAt.Add(PlayerProfile.pets[Fox].level);
+        };
+
+        for (var level = 1; level < 10; level++)
+            player.LevelUpPet();
+
+        Assert.Equal([4, 8], evolvedAt);
+        Assert.Equal((10, 27_000, 27_000), (player.OnServer.Pets[Fox].Level, player.OnServer.Gold, PlayerProfile.sc));
+        Assert.Equal(9, Pets.CombatPet!._petAttacksIndex);
+        Assert.True(player.Sees("MAX") && !player.Sees("Evolves at") && !player.Sees("Level up"));
+        Assert.DoesNotContain("Evolution", player.World.Audio.CurrentMusic!.Name);
+        player.ClosePets();
+        player.WaitToThrow();
+        Assert.False(UIPetAlertIconCheck._instance._alertIcon.Active);
+    }
+
+    [Theory]
+    [InlineData(29, 2000, true, false, "2,000")]
+    [InlineData(30, 1999, true, false, "2,000")]
+    [InlineData(45, 2000, true, true, "2,000")]
+    [InlineData(30, 0, false, true, "FREE")]
+    public void ALevelNeedsExperienceAndAfterTheFirstAlsoGold(int exp, int gold, bool tutorialDone, bool allowed, string price)
+    {
+        var setup = Players.InVillage(2) with { Gold = gold, Edit = stored => stored.Tutorial.LevelledFirstPet = tutorialDone };
+        using var player = Pilot.Launch(setup.OwningPet(Fox, exp: exp));
+        player.WaitToThrow();
+        Assert.Equal(exp >= 30, UIPetAlertIconCheck._instance._alertIcon.Active);
+
+        player.OpenPet(Fox);
+        player.WaitToSee(price);
+        player.Wait(0.5f);
+        Assert.Equal(allowed, player.CanTap("Level up"));
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 2)]
+    public void ARefusedLevelUpRestartsTheGameOnlyDuringItsTutorial(bool tutorialDone, int logins)
+    {
+        var setup = Players.InVillage(2) with { Edit = stored => stored.Tutorial.LevelledFirstPet = tutorialDone };
+        using var player = Pilot.Launch(setup.OwningPet(Fox, exp: 30));
+        player.OpenPet(Fox);
+        var gold = PlayerProfile.sc;
+        player.Server.Operator.Edit(player.PlayerId, stored => stored.Pets[Fox].Exp = 7);
+        player.Tap("Level up");
+        player.WaitUntil(() => tutorialDone ? player.Sees("7/30") : player.Logins() > 1 && player.CanThrow());
+
+        Assert.Equal((logins, gold, 7), (player.Logins(), PlayerProfile.sc, PlayerProfile.pets[Fox].exp));
+    }
+
+    [Fact]
+    public void APetThatIsNotOwnedCanOnlyBeReadAbout()
+    {
+        using var player = Pilot.Launch(Players.InVillage(1));
+        player.OpenPet("pet_006");
+        player.WaitToSee("Not met yet");
+        Assert.True(player.Sees("+20%"));
+        Assert.Equal("Close", Assert.Single(player.Buttons).Node.Name);
+    }
+}
