@@ -9,7 +9,7 @@ public sealed class Meter : Widget
     readonly Image? arrow;
 
     /// <param name="withArrow">Whether an upgrade arrow stands on its left end, and hops when it is full.</param>
-    public Meter(float width, float height, bool withArrow = false) : base("Meter")
+    public Meter(float width, float height, bool withArrow = true) : base("Meter")
     {
         Size = new(width, height);
         Bar = Add(Ui.Bar(Hue.Cyan, width, height));

@@ -13,12 +13,12 @@ sealed class LootPanel
     readonly Image artwork = Ui.Icon(null, Side - 16);
     readonly Image rarity = new Image().Fill(-8);
     readonly Label copies = Ui.Text("", Side * 0.2f).Bottom(14);
-    readonly UpgradeMeter cardMeter = new(Side - 20, 52);
+    readonly Meter cardMeter = new(Side - 20, 52);
     readonly Image petTile = Ui.Tile(820, 120);
     readonly Image petPicture = Ui.Icon(null, 150);
     readonly Image petIcon = Ui.Icon(null, 76);
     readonly Label petAmount = Ui.Text("", 48, TextAlign.Left);
-    readonly UpgradeMeter petMeter = new(320, 54);
+    readonly Meter petMeter = new(320, 54);
 
     public LootPanel()
     {

@@ -14,12 +14,12 @@ public sealed partial class UIBattlePanelsManager
     public required Image _cardRewardArtwork;
     public required Image _cardRarityBackground;
     public required Label _cardRewardQuantityText;
-    public required UpgradeMeter _cardsSlider;
+    public required Meter _cardsSlider;
     public required Node _petExpContainer;
     public required Image _petImage;
     public required Image _petRewardIcon;
     public required Label _petExtraGoldText;
-    public required UpgradeMeter _petSlider;
+    public required Meter _petSlider;
 
     public IEnumerator<Wait> UpdateSlider(string aCardID)
     {
@@ -35,7 +35,7 @@ public sealed partial class UIBattlePanelsManager
         if (pet is null)
             yield break;
         _petImage.Sprite = CPetManager._instance.GetPetSprite(pet.id, pet.evolution);
-        _petSlider.Show(pet.exp, PetRules.NeededExp(pet.level));
+        _petSlider.ShowExperience(pet);
     }
 
     static string Gain(int amount) => $"+{GetFormattedNumber(amount)}";

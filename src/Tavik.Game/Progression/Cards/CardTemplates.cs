@@ -51,7 +51,7 @@ public static class CardTemplates
     static T MakeSlot<T>(T root, float width, CCardData? card, Node? lockedFace, Node? upgradePanel) where T : Widget
     {
         var face = new CardFace(width);
-        var copies = face.Add(new CopiesBar(width - 16).Bottom(-BarRoom));
+        var copies = face.Add(new Meter(width - 44, 54).Bottom(-BarRoom, 14));
         root.Size = face.Size;
         return root.Holding(face).With(
             new CCard(face) { CardInfo = card, _upgradePanelCard = true, _unlockedTab = face, _lockedTab = lockedFace },

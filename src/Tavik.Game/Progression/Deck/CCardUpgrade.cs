@@ -3,7 +3,7 @@ namespace Tavik.Game;
 /// <summary>A card's slot: its copies against those needed for its next level. It shares its object with a <see cref="CCard"/>.</summary>
 public sealed class CCardUpgrade : Component
 {
-    public required CopiesBar _cardsSlider;
+    public required Meter _cardsSlider;
     public Node? _upgradePanel;
     public int _cardLevel = 1;
     public int _actualCards;

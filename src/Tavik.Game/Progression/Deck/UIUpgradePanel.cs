@@ -15,7 +15,7 @@ public sealed class UIUpgradePanel : SceneSingleton<UIUpgradePanel>
     public required StatLine _mAttackContainer;
     public required StatLine _pDefenseContainer;
     public required StatLine _mDefenseContainer;
-    public required CopiesBar _cardsSlider;
+    public required Meter _cardsSlider;
     public required Button _upgradeButton;
     public required Label _upgradePrice;
     public required UIUpgradeCardAnimator _upgradeAnimator;
@@ -40,7 +40,7 @@ public sealed class UIUpgradePanel : SceneSingleton<UIUpgradePanel>
         var needed = CardRules.CopiesNeeded(_level);
         _cardsSlider.Show(aCardQuantity, needed);
         _upgradePrice.Text = PlayerProfile.TutorialFinished ? $"{CardRules.Price(_level)}" : "FREE";
-        _upgradeButton.Interactable = _cardsSlider.IsReady;
+        _upgradeButton.Interactable = _cardsSlider.IsFull;
 
         _upgradeAnimator.SetInfo(
             card.name, _level, needed,
@@ -51,7 +51,7 @@ public sealed class UIUpgradePanel : SceneSingleton<UIUpgradePanel>
 
     public void UpgradeCard()
     {
-        if (!_cardsSlider.IsReady)
+        if (!_cardsSlider.IsFull)
             return;
         if (_actualLevel + 1 > CardRules.LevelCap)
             Refuse("Need more completed villages", _needMoreVillagesPopup);

@@ -18,7 +18,7 @@ static class UpgradePopupTemplate
                     Ui.Text("", Fonts.Note).At(0, -115).WhenShown(limit => limit.Text = $"Limit for now: {CardRules.LevelCap}"),
                     Ui.Icon(Icons.Deck, 150).At(0, 0),
                     Ui.Text("Copies collected", Fonts.Note).At(0, 112),
-                    new CopiesBar(340, 66).Bottom(32).As(out var copies)),
+                    new Meter(306, 66).Bottom(32, 17).As(out var copies)),
                 new Widget("Stats").Sized(Width, 260).Top(590).Holding(new Column(16).Holding(
                     new StatLine(Width).AsAttack(magic: false).As(out var pAttack),
                     new StatLine(Width).AsAttack(magic: true).As(out var mAttack),

@@ -34,7 +34,7 @@ static class RevealTemplates
                 new Widget("Halo").At(0, PrizeHeight).Holding(Ui.Rays(1200).As(out var rays)),
                 new Widget("Flight").At(0, PrizeHeight).Holding(new PrizeCard(500, delay: 0.36f).As(out var prize)),
                 Ui.Text("", Fonts.Heading.Sized(92)).Named("Kind").At(0, -790).As(out var kind),
-                new Widget("Progress").At(0, 110).Holding(new CopiesBar(440, 66).As(out var copies)),
+                new Widget("Progress").At(0, 110).Holding(new Meter(440, 66).As(out var copies)),
                 Ui.Tag("", Hue.Red, 110, 110).At(310, ChestStage.Mouth - 40).Pulsing().As(out var remaining)),
             Ui.TapArea("Next reward").Holding(Ui.Text("Tap to continue").Bottom(44)).As(out var next));
         var animator = new Animator(StepMotions).On("Fly", () => Audio.Play(Sfx.Whoosh)).On("Shown", () => next.Active = true);

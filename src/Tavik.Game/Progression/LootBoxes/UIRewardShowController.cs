@@ -9,7 +9,7 @@ public sealed class UIRewardShowController : SceneSingleton<UIRewardShowControll
 
     public required PrizeCard _prize;
     public required Label _kindText;
-    public required CopiesBar _copies;
+    public required Meter _copies;
     public required Captioned _remaining;
     public required Image _rays;
     public required Dictionary<string, Func<Node>> _chestPrefabs;

@@ -30,7 +30,7 @@ public static class MissionsScene
                 .. rows.Select(row => row.Node),
                 Ui.Tile(Width, 610, Hue.Navy).Bottom(-8).Holding(
                     Ui.Text("Finish them all and pick a prize", 44).Wide(60, 30).Top(22),
-                    new Meter(680, 60).Top(96, -20).As(out var bar).Holding(Ui.Icon(Icons.Trophy, 100).Right(-60, -4)),
+                    new Meter(680, 60, withArrow: false).Top(96, -20).As(out var bar).Holding(Ui.Icon(Icons.Trophy, 100).Right(-60, -4)),
                     Prize(Icons.GemPile, Hue.Pink, "Take gems", out var gemsTitle, out var takeGems).Bottom(34, -226).As(out var gemsPrize),
                     Prize(Icons.CardBoxRare, Hue.Violet, "Open box", out var boxTitle, out var openBox).Bottom(34, 226),
                     Ui.Text("or", Fonts.Heading).At(0, 50),
@@ -75,7 +75,7 @@ public static class MissionsScene
                 Ui.Tag("Claim!", Hue.Green, 170, 58).Top(-24, 190).Pivoted().Pulsing(0.06f)),
             Ui.Showcase(146, 146).Left(20, -4).Holding(Ui.Icon(null, 110).As(out var icon)),
             Ui.Text("", Fonts.Body.Sized(38), TextAlign.Left).Sized(470, 88).TopLeft(186, 14).As(out var description),
-            new Meter(460, 52).BottomLeft(184, 30).As(out var bar),
+            new Meter(460, 52, withArrow: false).BottomLeft(184, 30).As(out var bar),
             new Widget("Reward").Sized(190, 150).Right(14, -4).Holding(
                 Ui.Icon(Icons.GoldStack, 100).Top(0),
                 Ui.Text("", 42).Wide(52).Bottom(0).As(out var reward)));

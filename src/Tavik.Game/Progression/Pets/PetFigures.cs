@@ -3,11 +3,10 @@ namespace Tavik.Game;
 /// <summary>A pet as it appears on the board, in battle and in the menus.</summary>
 public static class PetFigures
 {
-    // It keeps to the side of the road: right behind the hero it would stand between the hero and the camera.
     /// <summary>It keeps to the side of the road, clear of the hero and the throw button, and shows its face while it waits.</summary>
     public static Node OnBoard(string petID, int evolution)
     {
-        var figure = PetModels.Create(petID, evolution).At(1.15f, 0, 0.55f).Scaled(BoardView.FigureScale).EachFrame((pet, _) =>
+        var figure = PetModels.Create(petID, evolution).At(1.3f, 0, 0.7f).Scaled(BoardView.FigureScale).EachFrame((pet, _) =>
         {
             var facing = Maths.Euler(new(0, pet.Animator.GetBool("Walking") ? 0 : -150, 0));
             pet.Rotation = Quaternion.Slerp(pet.Rotation, facing, Maths.Damp(7, Time.Delta));

@@ -27,7 +27,7 @@ public static class PetLevelUpTemplate
             Ui.Text("LEVEL UP!", Fonts.Banner.Sized(150)).Named("Banner").At(0, -720),
             Ui.Ribbon("", Hue.Pink, 640).At(0, 270).As(out var name),
             Ui.Text("", Fonts.Title.Sized(84)).Named("Level").At(0, 410).As(out var level),
-            new Meter(680, 68).At(0, 520).As(out var exp),
+            new Meter(680, 68, withArrow: false).At(0, 520).As(out var exp),
             new PetSkillTile(880).At(0, 730).As(out var skill),
             new Widget("Treats").At(0, 520).Holding(Enumerable.Range(0, 8).Select(Treat)),
             Burst.Confetti().At(0, -330).Hidden().As(out var confetti));

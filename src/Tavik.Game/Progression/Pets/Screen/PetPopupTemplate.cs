@@ -16,7 +16,7 @@ public static class PetPopupTemplate
                     new Twinkles().Fill(40),
                     PetViews.LevelBadge(130).TopLeft(22, 22).As(out var level),
                     Ui.Tag("", Hue.Night, 230, 64).TopRight(28, 30).As(out var rarity)),
-                new Meter(640, 68, withArrow: true).Top(556, 14).As(out var exp),
+                new Meter(640, 68).Top(556, 14).As(out var exp),
                 new PetSkillTile(Width).Top(650).As(out var skill),
                 Ui.Well(Width, 200).Top(900).Holding(
                     new Widget("Grown").Fill().As(out var grown).Holding(

@@ -51,7 +51,7 @@ public static class PetsScreenTemplate
                 Ui.Icon(Portraits.Pet(id, 1), 220).Top(28).Tinted(Color.Black.WithAlpha(0.55f)),
                 Ui.Icon(Icons.Lock, 80).Bottom(18)),
             Ui.Text(data._petName, 46).Wide(56, 20).Top(244),
-            new Meter(244, 50, withArrow: true).Bottom(28, 12).As(out var exp),
+            new Meter(244, 50).Bottom(28, 12).As(out var exp),
             PetViews.LevelBadge(96).TopLeft(-10, -10).As(out var badge),
             Ui.Icon(Skin.RoundButton(Hue.White), 88).Named("Active").TopRight(-8, -8).Holding(Ui.Icon(Icons.Check, 60).At(0, -4)));
         return tile.With(new UIOpenPetDescriptionButton

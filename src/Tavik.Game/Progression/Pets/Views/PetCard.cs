@@ -9,7 +9,7 @@ public static class PetCard
         var face = new CardFace(width);
         face.LevelBadge.Active = true;
         face.Artwork.Sized(width * 0.8f).Top(width * 0.08f);
-        var exp = face.Foot.Add(new Meter(width * 0.76f, width * 0.17f, withArrow: true).At(width * 0.04f, 0));
+        var exp = face.Foot.Add(new Meter(width * 0.76f, width * 0.17f).At(width * 0.04f, 0));
         return face.With(new CPetCardTemplate { _face = face, _cardsSlider = exp });
     }
 }
