@@ -15,6 +15,7 @@ public static class CanvasOrder
     public const int BlackCover = 100;
     public const int Tutorial = 110;
     public const int Dialogs = 120;
+    public const int Rename = 122;
     public const int Fade = 130;
     public const int NetworkWait = 140;
     public const int InternetProblem = 150;

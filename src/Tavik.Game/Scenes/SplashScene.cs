@@ -10,6 +10,7 @@ public static class SplashScene
         new Node("Title data").With(new TitleData()),
         new Node("Catalog").With(new Catalog()),
         new Node("Sound effects").With(new CSFXManager()),
+        new Node("Graphics").With(new GraphicsChoice()),
         SplashArt.Create(),
         SplashTemplates.Loading(),
         WaitingTemplates.InternetProblem());

@@ -87,6 +87,7 @@ public sealed partial class MyProfile
         {
             Services.Get<IAnalytics>().SetUserId(reply.playerId);
             AttributionManager.Instance.Initialize(reply.playerId);
+            DeviceRecords.HandSaveFileTo(reply.playerId);
             PlayerProfile.id = reply.playerId;
             sessionTicket = reply.sessionTicket;
             TitleData.SetTitleData(reply.titleData);

@@ -1,9 +1,6 @@
 namespace Tavik.Game;
 
-// PENDING
 public static class SettingsScene
 {
-    public static void Build(GameStage stage)
-    {
-    }
+    public static void Build(GameStage stage) => stage.Root.Add(RenameTemplates.Panel());
 }

@@ -3,7 +3,7 @@ namespace Tavik.Game;
 /// <summary>Chooses the music by context, and owns the music switch.</summary>
 public sealed class CMusicManager : SceneSingleton<CMusicManager>
 {
-    const string SwitchKey = "volumeStatus";
+    public const string SwitchKey = "volumeStatus";
 
     public required CMusicDataList _musicDataIDS;
 

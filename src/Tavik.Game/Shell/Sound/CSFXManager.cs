@@ -3,7 +3,7 @@ namespace Tavik.Game;
 /// <summary>Owns the switch of the sound effects, which the features play by name.</summary>
 public sealed class CSFXManager : SceneSingleton<CSFXManager>
 {
-    const string SwitchKey = "SFXVolumeStatus";
+    public const string SwitchKey = "SFXVolumeStatus";
 
     public bool _volumeStatus { get; private set; }
 
