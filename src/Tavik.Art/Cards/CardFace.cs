@@ -1,6 +1,6 @@
 namespace Tavik.Art;
 
-/// <summary>The front of a card at any width: its picture in a rarity's frame, its name and a row of stats. All parts start blank.</summary>
+/// <summary>The front of a card at any width: its picture in a rarity's frame, its name and a row of stats.</summary>
 public sealed class CardFace : Widget
 {
     /// <summary>A card's height over its width.</summary>

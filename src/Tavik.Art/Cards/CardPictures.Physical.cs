@@ -9,7 +9,8 @@ public static partial class CardPictures
         Shape arc = "M4 40 C26 -2 92 4 93 56 C93 70 88 80 80 88 C88 40 50 14 4 40 Z";
         s.Sky(0x143CB0, 0x3FB6F0).Radiance(50, 50, Hue.Blue.Main);
         s.Land("M0 74 Q22 60 48 74 T100 68 V100 H0 Z", 0x7ADB6A, 0x38A65A).Land("M0 88 Q40 72 100 86 V100 H0 Z", 0x43B649, 0x1F8F58);
-        s.Halo(arc, Color.White, 7).Fade(arc, Color.White, Hue.Cyan.Light).Fill("M16 46 C46 26 76 44 72 78 C70 48 46 34 16 46 Z", Color.White.WithAlpha(0.6f));
+        s.Halo(arc, Color.White, 7).Fade(arc, Color.White, Hue.Cyan.Light)
+            .Fill("M16 46 C46 26 76 44 72 78 C70 48 46 34 16 46 Z", Color.White.WithAlpha(0.6f));
         s.Put(Sword, 49, 50, 0.94f, 42).Scattered(Leaf, Hue.Green, (86, 74, 40), (66, 78, -30), (16, 56, 20));
         s.Glints(Hue.Gold.Light, (76, 20, 10), (40, 12, 3.5f), (56, 68, 3));
     }
@@ -65,7 +66,8 @@ public static partial class CardPictures
         var wind = new Hue(Color.White, Hue.Cyan.Light, Hue.Teal.Main);
         s.Sky(0x0E6F8F, 0x5FE3B8).Radiance(50, 44, Hue.Teal.Light).Land("M0 80 Q30 70 56 80 T100 76 V100 H0 Z", 0x3DBB72, 0x14705A);
         s.Piece(Shape.Circle(36, 86, 7) + Shape.Circle(47, 85, 8) + Shape.Circle(59, 87, 7), Hue.Cream);
-        foreach (var (x, y, radius) in ((float, float, float)[])[(48, 77, 7), (53, 69, 12), (55, 59, 17), (50, 48, 23), (48, 36, 29), (52, 23, 35)])
+        (float, float, float)[] coils = [(48, 77, 7), (53, 69, 12), (55, 59, 17), (50, 48, 23), (48, 36, 29), (52, 23, 35)];
+        foreach (var (x, y, radius) in coils)
         {
             s.Solid(Shape.Oval(x, y, radius, 4 + radius * 0.22f).Turned(-7, x, y), wind, 3);
             s.Line(Shape.Polygon(new(x - radius * 0.1f, y + radius * 0.22f), new(x + radius * 0.5f, y + radius * 0.1f)), Hue.Teal.Main, 1);
@@ -92,11 +94,13 @@ public static partial class CardPictures
     static void EagleArrow(Sketch s)
     {
         Shape wing = "M44 62 C36 40 22 30 2 12 Q0 26 10 34 L1 33 Q3 45 15 49 L6 51 Q12 61 24 61 L18 66 Q30 74 44 70 Z";
-        s.Sky(0x7A35C9, 0xFFB54F).Radiance(52, 40, Hue.Gold.Light).Land("M0 90 L16 74 L30 86 L62 78 L82 70 L100 86 V100 H0 Z", 0x8A4A9E, 0x4A2870);
+        s.Sky(0x7A35C9, 0xFFB54F).Radiance(52, 40, Hue.Gold.Light)
+            .Land("M0 90 L16 74 L30 86 L62 78 L82 70 L100 86 V100 H0 Z", 0x8A4A9E, 0x4A2870);
         s.Piece(wing, Hue.Orange).Piece(wing.Mirrored(), Hue.Orange).Piece("M30 56 H68 Q74 80 50 96 Q24 80 30 56 Z", Hue.Wood);
         s.Solid("M30 38 Q28 26 22 20 L32 20 L28 12 Q56 8 68 26 L66 46 L70 62 L60 58 L56 68 L48 60 L40 68 L37 58 L27 63 Z", Hue.White, 3);
         s.Piece("M56 41 L76 41 Q70 49 58 47 Z", Hue.Orange).Piece("M65 25 Q86 24 83 47 Q77 39 54 42 Q60 36 65 25 Z", Hue.Gold);
-        s.Ink("M44 24 L61 29 Q57 37 50 34 Q46 31 44 24 Z").Fill(Shape.Circle(53, 30.5f, 2.8f), Hue.Gold.Main).Ink(Shape.Circle(53.6f, 30.3f, 1.4f));
+        s.Ink("M44 24 L61 29 Q57 37 50 34 Q46 31 44 24 Z").Fill(Shape.Circle(53, 30.5f, 2.8f), Hue.Gold.Main)
+            .Ink(Shape.Circle(53.6f, 30.3f, 1.4f));
         s.Halo("M4 84 L92 60", Hue.Gold.Light, 14).Put(Arrow, 51, 71, 0.9f, 75).Glints(Hue.Gold.Light, (92, 60, 7), (82, 12, 4));
     }
 

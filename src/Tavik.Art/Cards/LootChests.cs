@@ -1,6 +1,6 @@
 namespace Tavik.Art;
 
-/// <summary>The card boxes. One rattles when it is shown, bursts open after <see cref="OpensAt"/> and hiccups on the trigger "Give".</summary>
+/// <summary>The card boxes. One rattles when shown, bursts open at <see cref="OpensAt"/> and hiccups on the trigger "Give".</summary>
 public static class LootChests
 {
     public const float OpensAt = 1.12f;
@@ -27,8 +27,8 @@ public static class LootChests
             .Drive("Lid", t => new Pose { Turn = new(Ajar + 3 * Maths.Sin(360 * t), 0, 0) })
             .Drive("Box", t => new Pose { Turn = new(0, 5 * Maths.Sin(360 * t), 0) }))
         .Trigger("Arrive", new Clip(1.7f)
-            .Scale("Box", (0.26f, 0.94f, 1.1f, 0.94f), (0.32f, 1.18f, 0.74f, 1.18f), (0.45f, 1), (0.9f, 1.06f), (OpensAt - 0.05f, 1.2f, 0.76f, 1.2f),
-                (OpensAt + 0.07f, 0.9f, 1.16f, 0.9f), (1.45f, 1, Ease.OutBack))
+            .Scale("Box", (0.26f, 0.94f, 1.1f, 0.94f), (0.32f, 1.18f, 0.74f, 1.18f), (0.45f, 1), (0.9f, 1.06f),
+                (OpensAt - 0.05f, 1.2f, 0.76f, 1.2f), (OpensAt + 0.07f, 0.9f, 1.16f, 0.9f), (1.45f, 1, Ease.OutBack))
             .Drive("Box", t => new Pose { Turn = new(0, 0, 9 * Rattle(t * 1.7f) * Maths.Sin(t * 5200)) })
             .Drive("Lid", t => new Pose { Turn = new(-20 * Rattle(t * 1.7f) * MathF.Abs(Maths.Sin(t * 4100)), 0, 0) })
             .Turn("Lid", (OpensAt - 0.04f, 0, 0, 0), (OpensAt + 0.2f, Ajar, 0, 0, Ease.OutBack)), blend: 0)

@@ -21,7 +21,8 @@ public sealed class CardBoxTests
 
         player.WaitFor("Card box");
         Assert.Equal((before + 18, 70, 70), (CopiesOnServer(player), player.OnServer.Gold, PlayerProfile.sc));
-        Assert.All(player.OnServer.Cards, card => Assert.Equal(card.Value.Copies, CCardsUpgradeManager._instance._cards[card.Key]._actualCards));
+        var slots = CCardsUpgradeManager._instance._cards;
+        Assert.All(player.OnServer.Cards, card => Assert.Equal(card.Value.Copies, slots[card.Key]._actualCards));
         Assert.False(player.Sees("Offer alert"));
     }
 
@@ -44,7 +45,7 @@ public sealed class CardBoxTests
         using var player = OnTheDeck(Price, firstBox);
         player.Refuse(function, 1000);
         player.BuyCardBox();
-        player.WaitUntil(() => player.Network.CountOf(function) == 1);
+        player.WaitUntil(() => player.Network.CountOf(function) == 1 && player.Network.IsIdle);
 
         player.Network.Script = null;
         player.BuyCardBox();

@@ -60,6 +60,7 @@ public sealed class DeckTests
         Assert.False(player.CanTap("Upgrade card"));
         player.Tap("Close");
 
+        player.Drag(new(540, 1500), new(540, 900), frames: 60);
         player.WaitFor("card_008");
         Assert.False(player.CanTap("card_009"));
         Assert.True(player.Sees("Ember Canyon"), player.Describe());

@@ -1,6 +1,6 @@
 namespace Tavik.Game;
 
-/// <summary>A card as it is shown, on a reel, in the deck or in a deal: its stats at the player's level, and the bonus of a fusion.</summary>
+/// <summary>A card on a reel, in the deck or in a deal: its stats at the player's level, and the bonus of a fusion.</summary>
 public sealed class CCard(CardFace face) : Component
 {
     readonly Stat pAttack = new(face.PhysicalAttack, card => card.p_attack_base);

@@ -4,7 +4,7 @@ namespace Tavik.Game;
 public sealed class DeckScreen
 {
     const float CardWidth = 304;
-    const float CardHeight = CardWidth * CardFace.Aspect;
+    const float CellHeight = CardWidth * CardFace.Aspect + CardTemplates.BarRoom;
 
     public DeckScreen(GameStage stage)
     {
@@ -12,15 +12,15 @@ public sealed class DeckScreen
             "Not enough gold", Hue.Orange, Icons.GoldPile, "Your purse is a little light. Roll for more on the board, or visit the store.",
             Ui.Button("Get gold", Hue.Green, 370).OnClick(() => CGameTabsManager._instance.OpenStore(CConstants.StoreZone.SC)));
         var needMoreVillages = Refusal(
-            "Level limit", Hue.Violet, Icons.Village, "This card has learned all it can here. Every village you complete raises the limit.");
+            "Level limit", Hue.Violet, Icons.Village, "This card has learned all it can here. Each village you finish raises the limit.");
         var show = UpgradeShowTemplate.Create();
         var popup = UpgradePopupTemplate.Create(show.Get<UIUpgradeCardAnimator>(), needMoreVillages, NeedMoreGold);
 
-        var grid = new Grid(3, CardWidth, CardHeight + CardTemplates.BarRoom, 38) { CentresLastRow = true };
+        var grid = new Grid(3, CardWidth, CellHeight, 38) { CentresLastRow = true };
         foreach (var (index, card) in CCardData.All.Index())
         {
             var slot = CardTemplates.DeckSlot(CardWidth, card, LockedFace(card, index), popup);
-            grid.Add(new Widget().Sized(CardWidth, CardHeight + CardTemplates.BarRoom).Holding(slot.Top().Pivoted().PoppingIn(index * 0.025f)));
+            grid.Add(new Widget().Sized(CardWidth, CellHeight).Holding(slot.Top().Pivoted().PoppingIn(index * 0.025f)));
             Slots[card._cardID] = slot.Get<CCardUpgrade>();
         }
 

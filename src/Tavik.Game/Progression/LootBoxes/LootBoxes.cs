@@ -33,11 +33,11 @@ public static class LootBoxes
     /// <summary>How a card or a pet is shown; none for any other reward.</summary>
     public static (string Name, Sprite Artwork, int Rarity)? LookOf(RewardsList reward)
     {
-        var id = reward.rewardID;
+        var (id, pets) = (reward.rewardID, CPetManager._instance);
         return reward.rewardType switch
         {
             CardReward => (Catalog.GetCard(id).name, CDeckManager._instance.GetCard(id)._artWork, Catalog.GetCard(id).rarity),
-            PetReward => (CPetManager._instance.GetPetData(id)?._petName ?? "", CPetManager._instance.GetPetSprite(id) ?? Icons.Pet, PetRarity),
+            PetReward => (pets.GetPetData(id)?._petName ?? "", pets.GetPetSprite(id) ?? Icons.Pet, PetRarity),
             _ => null,
         };
     }

@@ -69,8 +69,9 @@ static class RevealTemplates
                     Ui.Ribbon("Look what's inside!", Hue.Orange, 900).Named("Heading"),
                     new Grid(3, 310, 310 * CardFace.Aspect, 30) { CentresLastRow = true }.Holding(slots))),
             new Widget("Way out").At(0, 850).Holding(Ui.Button("Collect").Sounding(null).With(new UIBackFromLootboxButton())));
+        panel.With(new UIOpenChestPanel { _slots = slots }, new Animator(PanelMotion));
         return new Widget("Box page").Fill()
-            .Holding(new ChestStage(Hue.Night).As(out var stage), panel.With(new UIOpenChestPanel { _slots = slots }, new Animator(PanelMotion)))
+            .Holding(new ChestStage(Hue.Night).As(out var stage), panel)
             .With(new ChestContainer { _lootBoxTemplates = [.. Chests()], _chestSpawnPivot = stage.Pivot });
     }
 
