@@ -20,7 +20,8 @@ public static class CardSkin
                 s.Line(stripe, Color.White.WithAlpha(0.06f), unit).Line(stripe.Mirrored(centre.X), Color.White.WithAlpha(0.06f), unit);
             }
         });
-        s.Glow(cloth, centre, 48 * unit, Hue.Cyan.Main.WithAlpha(0.7f)).Line(Shape.Circle(centre.X, centre.Y, 31 * unit), Hue.Gold.Main, 2 * unit);
+        s.Glow(cloth, centre, 48 * unit, Hue.Cyan.Main.WithAlpha(0.7f))
+            .Line(Shape.Circle(centre.X, centre.Y, 31 * unit), Hue.Gold.Main, 2 * unit);
         s.Solid(Shape.Star(centre.X, centre.Y, 36 * unit, 13 * unit, 4), Hue.Gold, 3 * unit);
         s.Solid(Shape.Circle(centre.X, centre.Y, 7 * unit), Hue.Red, 2 * unit);
     });

@@ -27,7 +27,8 @@ public sealed class DeckScreen
         var heading = Ui.Ribbon("", Hue.Violet, 700, 130);
         heading.WhenShown(ribbon => ribbon.Label.Text = $"Your deck  {CardRules.Unlocked}/{CCardData.All.Count}");
         var scroll = new ScrollView(new Column(22).Holding(Gap(0), OfferSlot, heading, grid, Gap(60)).Top());
-        stage.DeckPanel.Holding(Ui.Page(Hue.Navy), scroll.Fill(0, Zones.TopBar, 0, Zones.BottomBar).WhenShown(list => list.ScrollTo(Vector2.Zero)));
+        stage.DeckPanel.Holding(
+            Ui.Page(Hue.Navy), scroll.Fill(0, Zones.TopBar, 0, Zones.BottomBar).WhenShown(list => list.ScrollTo(Vector2.Zero)));
         stage.DeckPanel.Attach(new UIDeckPanel { _upgradePanel = popup });
         stage.Popups.Add(popup);
         stage.Rewards.Add(show);

@@ -26,7 +26,8 @@ static class UpgradePopupTemplate
                     new StatLine(Width).AsDefense(magic: true).As(out var mDefense))),
                 Ui.Pressable(Skin.Button(Hue.Green), "Upgrade card").Sized(520, 190).Bottom(10).As(out var upgrade).Holding(
                     Ui.Text("Upgrade", Fonts.On(Hue.Green, 56)).At(0, -42),
-                    new Row(8).At(0, 26).Holding(Ui.Icon(Icons.Gold, 60), Ui.Text("", Fonts.On(Hue.Green, 50)).Sized(170, 64).As(out var price))),
+                    new Row(8).At(0, 26).Holding(
+                        Ui.Icon(Icons.Gold, 60), Ui.Text("", Fonts.On(Hue.Green, 50)).Sized(170, 64).As(out var price))),
             ],
         }.Hidden();
         popup.CloseButton.Clicked += () => popup.Active = false;

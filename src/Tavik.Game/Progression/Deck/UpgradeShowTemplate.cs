@@ -29,7 +29,8 @@ static class UpgradeShowTemplate
             ]),
             Ui.Text("LEVEL UP!", Fonts.Banner.Sized(140)).Named("Cheer").At(0, -740),
             Ui.Text("", Fonts.Title.Sized(92)).Named("Level").At(0, 250).As(out var level),
-            new Column(22).Top(1320).Holding(Line("Attack", out var attack, out var extraAttack), Line("Defense", out var defense, out var extraDefense)),
+            new Column(22).Top(1320).Holding(
+                Line("Attack", out var attack, out var extraAttack), Line("Defense", out var defense, out var extraDefense)),
             Ui.Text("Tap to continue").Named("Hint").Bottom(150),
             new Box(Color.White, "Flash").Fill(),
             Ui.TapArea("Continue").Hidden().As(out var skip));
@@ -68,7 +69,8 @@ static class UpgradeShowTemplate
     static Clip Choreograph()
     {
         var clip = new Clip(End + 0.1f)
-            .Scale("Card", (0, 0.5f), (0.3f, 1, Ease.OutBack), (1.2f, 1.08f), (LevelUp, 0.84f), (LevelUp + 0.3f, 1.1f, Ease.OutBack), (Settled, 1.05f))
+            .Scale("Card", (0, 0.5f), (0.3f, 1, Ease.OutBack), (1.2f, 1.08f), (LevelUp, 0.84f), (LevelUp + 0.3f, 1.1f, Ease.OutBack),
+                (Settled, 1.05f))
             .Drive("Card", t => new Pose { Turn = new(0, 0, 4 * Tremble(t * End) * Maths.Sin(t * 16000)) })
             .Scale("Halo", (0, 0), (LevelUp, 0.5f), (LevelUp + 0.3f, 1, Ease.OutBack))
             .Scale("Shock", (0, 0), (LevelUp, 0), (LevelUp + 0.5f, 2.6f, Ease.OutCubic))

@@ -27,7 +27,8 @@ public static class LootBoxesScene
             [
                 Ui.Showcase(780, 520, Hue.Violet).Top(10).Holding(
                 [
-                    .. Enumerable.Range(-2, 5).Select(i => new Image(CardSkin.Back).Sized(150, 213).At(i * 125, -110 + i * i * 24).Turned(z: i * 17)),
+                    .. Enumerable.Range(-2, 5).Select(
+                        i => new Image(CardSkin.Back).Sized(150, 213).At(i * 125, -110 + i * i * 24).Turned(z: i * 17)),
                     Ui.Icon(LootChests.Picture(CConstants.CHEST_STORE_1), 390).At(0, 66).Bobbing(6),
                     new Twinkles().Fill(),
                 ]),
