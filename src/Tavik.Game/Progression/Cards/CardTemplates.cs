@@ -9,8 +9,8 @@ public static class CardTemplates
     static readonly AnimatorGraph BattleMotions = new AnimatorGraph("Idle", new Clip(0.1f).Fade("Aura", (0, 0)).Fade("Shade", (0, 0)))
         .While("Disable", new Clip(0.25f).Scale("", (0.25f, 0.86f)).Fade("Aura", (0, 0)).Fade("Shade", (0, 0), (0.25f, 1)))
         .Trigger("StatsUp", new Clip(1.3f)
-            .Scale("", (0.14f, 1.18f, Ease.Out), (0.5f, 1, Ease.OutBack))
-            .Scale("Foot", (0.2f, 1.3f, Ease.OutBack), (1, 1.3f), (1.3f, 1))
+            .Scale("", (0.14f, 1.08f, Ease.Out), (0.5f, 1, Ease.OutBack))
+            .Scale("Foot", (0.2f, 1.1f, Ease.OutBack), (1, 1.1f), (1.3f, 1))
             .Fade("Aura", (0, 0), (0.1f, 1), (1, 1), (1.3f, 0))
             .Fade("Shade", (0, 0)));
 
