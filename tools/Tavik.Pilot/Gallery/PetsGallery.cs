@@ -1,3 +1,4 @@
+using Tavik.Art;
 using Tavik.Game;
 
 namespace Tavik.Piloting;
@@ -34,6 +35,8 @@ sealed class PetsGallery : IGallerySection
         Shoot("evolution-1", 1);
         Shoot("evolution-2", 2.4f);
         Shoot("evolution-3", 2.9f);
+        player.World.Invoke(() => player.World.Root.Add(Cards()));
+        Shoot("cards", 0.1f);
 
         void Shoot(string name, float afterSeconds)
         {
@@ -41,4 +44,13 @@ sealed class PetsGallery : IGallerySection
             studio.Shoot(name, player);
         }
     }
+
+    static Canvas Cards() => new Canvas("Pet cards", CanvasOrder.Dialogs).Holding(Ui.Page(), new Grid(3, 300, 426, 40).Holding(PetModels.Ids.Select(id =>
+    {
+        var card = PetCard.Create(300);
+        var view = card.Get<CPetCardTemplate>();
+        view.CardInfo = CPetManager._instance.GetPetData(id);
+        view.ReloadCardUI();
+        return card;
+    })));
 }

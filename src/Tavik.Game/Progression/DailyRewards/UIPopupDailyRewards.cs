@@ -46,6 +46,7 @@ public sealed class UIPopupDailyRewards : UIPopup
         if (day is { cardBox: > 0 })
         {
             PlayerProfile.UpdateCardsCatalogInfo(reply.cards);
+            CCardsUpgradeManager._instance.ReloadDeck();
             UITopBar.Existing?.OnRefreshButton(TopBarButtonType.Card, true);
         }
 

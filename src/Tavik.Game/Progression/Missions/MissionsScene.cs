@@ -44,6 +44,7 @@ public static class MissionsScene
         boxTitle.Text = "Card box";
         var panel = popup.Attach(new UIMissionsPanel
         {
+            _content = popup.Body,
             _claimButton = takeGems,
             _boxButton = openBox,
             _readyParticle = ready,

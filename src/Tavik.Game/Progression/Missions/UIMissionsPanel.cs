@@ -3,6 +3,8 @@ namespace Tavik.Game;
 /// <summary>The day's missions, and the final reward for finishing them all.</summary>
 public sealed class UIMissionsPanel : SceneSingleton<UIMissionsPanel>
 {
+    /// <summary>Hidden while a new set is on its way.</summary>
+    public required Node _content;
     public required Button _claimButton;
     public required Button _boxButton;
     public required Node _readyParticle;
@@ -23,6 +25,7 @@ public sealed class UIMissionsPanel : SceneSingleton<UIMissionsPanel>
 
     public void LoadMissionsStatus()
     {
+        _content.Active = true;
         _countSlider.Show(Set.completedMissionsCount, (int)_countSlider.Bar.MaxValue);
         _readyParticle.Active = _claimButton.Interactable = _boxButton.Interactable = RewardReady();
         _claimedMessage.Active = IsRewardTaken;
@@ -44,6 +47,7 @@ public sealed class UIMissionsPanel : SceneSingleton<UIMissionsPanel>
 
     public void ReloadMissions() => Spawn(async () =>
     {
+        _content.Active = false;
         UINetworkWait.Instance.Toggle(true, MissionRules.WaitPanel);
         if (await ServerCalls.GenerateDailyMissions().OrRestart(r => r.success, "Error when try to reload the missions") is not { } reply)
             return;

@@ -26,7 +26,7 @@ public static class PetsScreenTemplate
         return screen.Holding(
             Ui.Page(Hue.Teal),
             Ui.Ribbon("Pets", Hue.Pink, 480, 150).Top(44),
-            Ui.CloseButton().Named("Close pets").TopRight(36, 48).OnClick(() => screen.Active = false),
+            Ui.CloseButton().Named("Close pets").TopRight(36, 48).OnClick(() => screen.Active = popup.Active = false),
             views);
     }
 
