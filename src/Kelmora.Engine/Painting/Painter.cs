@@ -31,7 +31,7 @@ public sealed partial class Painter : IDisposable
         var screen = SKRect.Create(MathF.Round(Canvas.Width * pixelScale), MathF.Round(Canvas.Height * pixelScale));
         var saved = canvas.Save();
         canvas.ClipRect(screen);
-        for (var i = 0; i < Canvas.Stack.Count; i++)
+        for (var i = Backdrop.LowestCanvasInSight; i < Canvas.Stack.Count; i++)
         {
             var root = Canvas.Stack[i];
             brush = new(Matrix3x2.CreateScale(pixelScale), Widget.OpacityOf(root.Parent), false, screen);

@@ -35,7 +35,8 @@ public class MissionTests
         player.WaitToThrow();
         player.OpenBoardPanel("Missions");
         Assert.True(player.Sees("0/4") && !player.Sees("New missions in"));
-        Assert.All(player.OnServer.Missions.activeMissions, mission => player.WaitToSee(MissionRules.Definition(mission.mission_id)!.description));
+        foreach (var mission in player.OnServer.Missions.activeMissions)
+            player.WaitToSee(MissionRules.Definition(mission.mission_id)!.description);
     }
 
     [Fact]

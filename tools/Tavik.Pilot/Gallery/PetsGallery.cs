@@ -45,12 +45,15 @@ sealed class PetsGallery : IGallerySection
         }
     }
 
-    static Canvas Cards() => new Canvas("Pet cards", CanvasOrder.Dialogs).Holding(Ui.Page(), new Grid(3, 300, 426, 40).Holding(PetModels.Ids.Select(id =>
+    static Canvas Cards() => new Canvas("Pet cards", CanvasOrder.Dialogs)
+        .Holding(Ui.Page(), new Grid(3, 300, 426, 40).Holding(PetModels.Ids.Select(Card)));
+
+    static Widget Card(string id)
     {
         var card = PetCard.Create(300);
         var view = card.Get<CPetCardTemplate>();
         view.CardInfo = CPetManager._instance.GetPetData(id);
         view.ReloadCardUI();
         return card;
-    })));
+    }
 }

@@ -1,4 +1,6 @@
+using Kelmora.Json;
 using Tavik.Game;
+using static Tavik.Game.CConstants;
 
 namespace Tavik.Piloting;
 
@@ -19,7 +21,8 @@ public static class DailyMoves
     public static int ClaimMissions(this Pilot player)
     {
         var claimed = 0;
-        for (; Enumerable.Range(0, MissionRows).Select(row => player.Find($"Mission {row}")).FirstOrDefault(row => row is not null) is { } ready; claimed++)
+        var rows = Enumerable.Range(0, MissionRows).Select(row => player.Find($"Mission {row}")).OfType<Target>();
+        for (; rows.FirstOrDefault() is { } ready; claimed++)
         {
             ready.Tap();
             player.Settle();
@@ -37,15 +40,15 @@ public static class DailyMoves
     }
 
     /// <summary>Has a set of missions in place of the first set.</summary>
-    public static PlayerSetup WithMissions(this PlayerSetup setup, params (string Id, int Count, CConstants.MissionState State)[] missions) =>
+    public static PlayerSetup WithMissions(this PlayerSetup setup, params (string Id, int Count, MissionState State)[] missions) =>
         setup with
         {
             Edit = player =>
             {
                 setup.Edit?.Invoke(player);
                 player.Missions.activeMissions =
-                    [.. missions.Select(mission => new Kelmora.Json.ActiveMissions { mission_id = mission.Id, count = mission.Count, state = $"{mission.State}" })];
-                player.Missions.completedMissionsCount = missions.Count(mission => mission.State == CConstants.MissionState.COLLECTED);
+                    [.. missions.Select(m => new ActiveMissions { mission_id = m.Id, count = m.Count, state = $"{m.State}" })];
+                player.Missions.completedMissionsCount = missions.Count(mission => mission.State == MissionState.COLLECTED);
             },
         };
 

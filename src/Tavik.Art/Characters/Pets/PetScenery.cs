@@ -24,7 +24,7 @@ public static class PetScenery
         var theme = ChapterTheme.Of(0);
         var island = m.Scaled(1, 1, 0.72f);
         island.Up(-0.2f).Cylinder(MeadowRadius, 0.2f, Paint.Fade(Palette.Green, Grass), 20, 0.06f);
-        island.Up(-1.25f).Lathe([(0.1f, 0), (1.2f, 0.3f), (2.1f, 0.7f), (MeadowRadius - 0.1f, 1.06f)], Paint.Rough(Palette.Earth, 0.1f), 13);
+        island.Up(-1.25f).Lathe([(0.1f, 0), (1.2f, 0.3f), (2.1f, 0.7f), (2.4f, 1.06f)], Paint.Rough(Palette.Earth, 0.1f), 13);
         Kennel(m.At(0.75f, 0, -1.15f).Turned(y: -14));
         Plant(theme.Trees[0], m.At(-1.45f, 0, -1.1f), 1.9f);
         Plant(theme.Trees[1], m.At(1.85f, 0, -0.85f), 1.5f);

@@ -11,7 +11,8 @@ public static class DailyRewardsScene
     {
         var calendar = stage.Popups.Add(Calendar());
         stage.LeftButtons.Add(BoardPanelButton.Face("Daily", Icons.Calendar, Hue.Orange, out var redDot))
-            .With(new UIOpenDailyRewardPanelButton { _dailyRewardPanel = calendar }, new UIDailyRewardAlertIconCheck { _alertIcon = redDot });
+            .With(new UIOpenDailyRewardPanelButton { _dailyRewardPanel = calendar })
+            .With(new UIDailyRewardAlertIconCheck { _alertIcon = redDot });
     }
 
     static Popup Calendar()

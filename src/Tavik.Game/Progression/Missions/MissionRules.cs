@@ -9,7 +9,8 @@ public static class MissionRules
     /// <summary>The block panel of the network wait that the missions' calls use.</summary>
     public const int WaitPanel = 1;
 
-    public static TimeSpan TimeLeft(this DailyMissionsInfo set) => TimeSpan.FromMilliseconds(Math.Max(0, set.expiration - MyProfile.serverTimestamp));
+    public static TimeSpan TimeLeft(this DailyMissionsInfo set) =>
+        TimeSpan.FromMilliseconds(Math.Max(0, set.expiration - MyProfile.serverTimestamp));
 
     public static bool HasExpired(this DailyMissionsInfo set) => set.expiration < MyProfile.serverTimestamp;
 

@@ -56,14 +56,7 @@ public sealed class UIMissionsPanel : SceneSingleton<UIMissionsPanel>
         UINetworkWait.Instance.Toggle(false, MissionRules.WaitPanel);
     });
 
-    public void ClaimFinalReward() => Spawn(() => MissionRules.Claim(ServerCalls.ClaimDailyMissionsFinalReward, reply => reply.success, reply =>
-    {
-        Audio.Play(Sfx.Fanfare);
-        CCurrencyManager._instance.UpdateCoins(reply.virtualCurrency.SC, false);
-        CCurrencyManager._instance.UpdateGems(reply.virtualCurrency.HC, true);
-        PlayerProfile.dailyMissionsInfo = reply.dailyMissionsInfo;
-        Node.Active = false;
-    }));
+    public void ClaimFinalReward() => Spawn(() => MissionRules.Claim(ServerCalls.ClaimDailyMissionsFinalReward, r => r.success, Pay));
 
     protected override void OnRegistered() => _gemsRewardTitle.Text = $"{TitleData.dailyMissionsData.gemsReward} Gems!";
 
@@ -73,6 +66,15 @@ public sealed class UIMissionsPanel : SceneSingleton<UIMissionsPanel>
             ReloadMissions();
         else
             LoadMissionsStatus();
+    }
+
+    void Pay(ClaimDailyMissionsRewardResponse reply)
+    {
+        Audio.Play(Sfx.Fanfare);
+        CCurrencyManager._instance.UpdateCoins(reply.virtualCurrency.SC, false);
+        CCurrencyManager._instance.UpdateGems(reply.virtualCurrency.HC, true);
+        PlayerProfile.dailyMissionsInfo = reply.dailyMissionsInfo;
+        Node.Active = false;
     }
 
     void ShowTimeLeft(Vector3 position)

@@ -1,6 +1,6 @@
 namespace Tavik.Game;
 
-/// <summary>The evolution scene: night falls, the pet rises as light and wavers between its two shapes, and day breaks on the new one.</summary>
+/// <summary>The evolution scene: the pet rises as light, wavers between its two shapes, and day breaks on the new one.</summary>
 public static class PetEvolutionTemplate
 {
     const float Rising = 1.2f;
@@ -35,8 +35,9 @@ public static class PetEvolutionTemplate
                 new Node("Lift").Holding(new Node("Old shape").As(out var before), new Node("New shape").As(out var after)),
                 new ParticleEmitter(Effects.Magic).At(0, 0.2f, -0.5f).Scaled(0.7f)),
             new Twinkles().Fill(60, 260),
-            new Widget("Night").Fill().As(out var night).Holding(
-                [.. Enumerable.Range(0, Motes).Select(Mote), Ui.Text("", Fonts.Title).Named("Omen").Sized(760, 220).At(0, -720).As(out var omen)]),
+            new Widget("Night").Fill().As(out var night)
+                .Holding(Enumerable.Range(0, Motes).Select(Mote))
+                .Holding(Ui.Text("", Fonts.Title).Named("Omen").Sized(760, 220).At(0, -720).As(out var omen)),
             new Widget("Day").Fill().As(out var day).Holding(
                 Ui.Text("EVOLVED!", Fonts.Banner.Sized(160)).At(0, -790).PoppingIn(0.3f),
                 new Row(14).At(0, -645).As(out var stars).Holding(
@@ -93,7 +94,7 @@ public static class PetEvolutionTemplate
     static float Whiteness(float time) => time < Reveal ? Maths.Clamp01(Maths.InverseLerp(Rising, Wavering, time)) : 0;
 
     /// <summary>A spark that spirals in on the pet again and again.</summary>
-    static Image Mote(int index) => Ui.Icon(Skin.Sparkle, 110).Tinted(index % 2 == 0 ? Hue.Cyan.Light : Hue.Gold.Light).EachFrame((mote, time) =>
+    static Image Mote(int index) => Ui.Icon(Skin.Sparkle, 110).Tinted((index % 2 == 0 ? Hue.Cyan : Hue.Gold).Light).EachFrame((mote, time) =>
     {
         var left = 1 - (time * time * 0.12f + time * 0.3f + index * 0.618f) % 1;
         var angle = index * 360f / Motes + left * 200;

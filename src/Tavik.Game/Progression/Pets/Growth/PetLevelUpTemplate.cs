@@ -60,7 +60,8 @@ public static class PetLevelUpTemplate
     {
         var (start, from) = (Feeding + index * 0.06f, 300 - index * 85);
         return Ui.Icon(Icons.Xp, 96).With(new Animator(new Clip(Raised)
-            .Move("", (0, from, 0, 0), (start, from, 0, 0), (start + 0.2f, from * 1.3f, -380, 0, Ease.In), (start + 0.4f, 0, -640, 0, Ease.Out))
+            .Move("", (0, from, 0, 0), (start, from, 0, 0),
+                (start + 0.2f, from * 1.3f, -380, 0, Ease.In), (start + 0.4f, 0, -640, 0, Ease.Out))
             .Scale("", (0, 0), (start, 0), (start + 0.12f, 1), (start + 0.3f, 1), (start + 0.4f, 0))));
     }
 }

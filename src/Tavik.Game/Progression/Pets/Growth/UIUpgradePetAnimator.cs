@@ -1,6 +1,6 @@
 namespace Tavik.Game;
 
-/// <summary>The level-up animation: it spends the experience, raises the level, and hands over to the evolution scene when one is due.</summary>
+/// <summary>The level-up animation: it spends the experience, raises the level, and starts an evolution when one is due.</summary>
 public sealed class UIUpgradePetAnimator : Component
 {
     public required Label _petNameText;

@@ -8,7 +8,8 @@ public static class PetsScreenTemplate
     const float TileWidth = 316;
     const float TileHeight = 390;
 
-    static readonly (float X, float Z)[] LawnPlaces = [(-1.7f, 0.75f), (1.7f, 0.75f), (-0.95f, -0.55f), (1.05f, -0.3f), (-0.85f, 1.3f), (0.85f, 1.3f)];
+    static readonly (float X, float Z)[] LawnPlaces =
+        [(-1.7f, 0.75f), (1.7f, 0.75f), (-0.95f, -0.55f), (1.05f, -0.3f), (-0.85f, 1.3f), (0.85f, 1.3f)];
 
     /// <param name="views">Everything on the screen that reads the pets.</param>
     public static Widget Create(out Widget views)
@@ -18,7 +19,8 @@ public static class PetsScreenTemplate
         var screen = new Widget("Pets screen").Fill().Hidden().With(new UIPetsPanel());
         views = new Widget("Pet views").Fill().Holding(
             Garden(tiles.ToDictionary(tile => tile.Name, tile => tile.Find("Active"))).Top(190),
-            Ui.DarkWell(1032, 900).Bottom(96).Holding(new Grid(3, TileWidth, TileHeight, 22).Holding(tiles.Select((tile, i) => tile.PoppingIn(i * 0.04f)))),
+            Ui.DarkWell(1032, 900).Bottom(96).Holding(
+                new Grid(3, TileWidth, TileHeight, 22).Holding(tiles.Select((tile, i) => tile.PoppingIn(i * 0.04f)))),
             Ui.Text("Your pet gains experience from every battle you win.", Fonts.Small.Sized(34)).Wide(60, 40).Bottom(22),
             Ui.Pill(Icons.Gold, width: 250, height: 68).TopLeft(46, 74)
                 .WhenShown(purse => purse.Label.Text = GetFormattedNumber(PlayerProfile.sc)),

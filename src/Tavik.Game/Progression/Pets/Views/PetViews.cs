@@ -3,7 +3,8 @@ namespace Tavik.Game;
 /// <summary>Small pieces that the views of a pet share.</summary>
 public static class PetViews
 {
-    public static Captioned LevelBadge(float side) => new Captioned(CardSkin.LevelBadge, Ui.Text("", side * 0.48f).At(0, -side * 0.04f)).Sized(side);
+    public static Captioned LevelBadge(float side) =>
+        new Captioned(CardSkin.LevelBadge, Ui.Text("", side * 0.48f).At(0, -side * 0.04f)).Sized(side);
 
     public static void ShowExperience(this Meter meter, PlayerPetBackendInfo pet)
     {
