@@ -10,6 +10,9 @@ public sealed record GameHost
     /// <summary>The backend's base address.</summary>
     public required Uri Server { get; init; }
 
+    /// <summary>The service that makes up opponents' names and pictures, when it is not the backend itself.</summary>
+    public Uri? RandomUserHost { get; init; }
+
     public required IHttp Http { get; init; }
 
     public required TimeProvider Clock { get; init; }

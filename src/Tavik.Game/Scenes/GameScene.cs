@@ -17,6 +17,7 @@ public static class GameScene
         BoardScene.Build(stage);
         WorldMapScene.Build(stage);
         BattleScene.Build(stage);
+        OpponentsScene.Build(stage);
         InvasionScene.Build(stage);
         StealScene.Build(stage);
         RaidsScene.Build(stage);

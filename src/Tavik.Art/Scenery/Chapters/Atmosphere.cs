@@ -4,7 +4,7 @@ namespace Tavik.Art;
 public sealed record Atmosphere(Sky Sky, Color SunColor, Color AmbientColor, int FogStart = 32, int FogEnd = 88)
 {
     public static Atmosphere Steal { get; } =
-        new(new(Color.Hex(0x1D1F66), Color.Hex(0x7A62C4)) { Stars = 1, Clouds = 0.15f }, Color.Hex(0xE2DCFF), Color.Hex(0x8E8CD8), 25, 80);
+        new(new(Color.Hex(0x1D1F66), Color.Hex(0x7A62C4)) { Stars = 1, Clouds = 0.15f }, Color.Hex(0xFFE2B8), Color.Hex(0x8E84D0), 25, 80);
 
     public static Atmosphere WorldMap { get; } =
         new(new(Color.Hex(0x2F8CF5), Color.Hex(0xBDE8FF)), Color.Hex(0xFFF3DC), Color.Hex(0xA8BCE6), 90, 260);
