@@ -3,10 +3,9 @@ namespace Kelmora.Engine;
 /// <summary>Shakes its camera with smooth noise: barely, for a hand-held feel, or hard, for a blow.</summary>
 public sealed class CameraNoise : Component
 {
-    double phase;
+    const float MetresPerGain = 0.06f;
 
-    /// <summary>How far a gain of 1 moves the camera.</summary>
-    public float MetresPerGain { get; init; } = 0.06f;
+    double phase;
 
     public float AmplitudeGain { get; set; }
 

@@ -10,7 +10,7 @@ sealed class BattleGallery : IGallerySection
         for (var chapter = 0; chapter < CConstants.NUMBER_OF_BOSSES; chapter++)
         {
             ShootChoice(studio, $"chapter-{chapter}", Veteran(chapter).InBattle());
-            ShootChoice(studio, $"boss-{chapter}", Veteran(chapter).WithBuildings(10, 10, 10, 10, 10), ChallengeBoss);
+            ShootChoice(studio, $"boss-{chapter}", Veteran(chapter).WithBuildings(10, 10, 10, 10, 10), BattleMoves.ChallengeBoss);
         }
 
         Story(studio, "turn", Veteran(2).InBattle().WithPet("pet_004"), Turn);
@@ -27,12 +27,6 @@ sealed class BattleGallery : IGallerySection
     /// <summary>The first chapter belongs to the tutorial, so it takes a player who is excused from it.</summary>
     static PlayerSetup Veteran(int chapter) =>
         Players.InVillage(Math.Max(1, chapter)) with { Seed = 3 + chapter, Edit = player => player.CompletedVillages = chapter };
-
-    static void ChallengeBoss(Pilot player)
-    {
-        player.GoToVillage();
-        player.Tap("Boss fight");
-    }
 
     static void ShootChoice(Studio studio, string name, PlayerSetup setup, Action<Pilot>? enter = null) => Story(studio, name, setup, (player, snap) =>
     {
@@ -94,7 +88,7 @@ sealed class BattleGallery : IGallerySection
 
     static void BossPages(Pilot player, Snap snap)
     {
-        ChallengeBoss(player);
+        player.ChallengeBoss();
         player.Fight();
         for (var page = 1; page <= 4; page++)
         {

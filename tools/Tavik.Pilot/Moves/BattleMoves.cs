@@ -24,6 +24,12 @@ public static class BattleMoves
     public static PlayerSetup WithPet(this PlayerSetup setup, string id) =>
         setup with { Edit = setup.Edit + (player => player.Pets[player.ActivePet = id] = new()) };
 
+    public static void ChallengeBoss(this Pilot player)
+    {
+        player.GoToVillage();
+        player.Tap("Boss fight");
+    }
+
     /// <summary>The cards on the stopped reels; none while they spin.</summary>
     public static List<CardOffer> Offers(this Pilot player) => player.Sees("CHOOSE A CARD!")
         ? [.. player.Buttons.Where(button => button.Node.TryGet<CCard>() is not null).Select(ReadForecast)]

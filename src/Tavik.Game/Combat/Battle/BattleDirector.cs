@@ -6,11 +6,12 @@ namespace Tavik.Game;
 public sealed class BattleDirector(CBattleManager battle, Camera camera, Figure hero) : Component
 {
     static readonly Shot Opening = new(new(3.5f, 6.5f, 17), new(0.6f, 1.2f, 0));
-    static readonly Shot Choosing = new(new(0, 4.2f, 12.6f), new(-0.1f, -0.1f, 1.1f));
-    static readonly Shot Clash = new(new(0.1f, 3.7f, 11.5f), new(0, 0, 1.1f));
-    static readonly Shot Triumph = new(new(-0.4f, 3, 11.2f), new(-0.7f, 0.2f, 1.1f));
+    static readonly Shot Choosing = new(new(-0.1f, 4.5f, 13.9f), new(-0.15f, 0.1f, 1.1f));
+    static readonly Shot Clash = new(new(-0.1f, 3.9f, 13), new(-0.15f, 0.15f, 1.1f));
+    static readonly Shot Triumph = new(new(-0.6f, 3.2f, 12), new(-0.8f, 0.05f, 1.1f));
 
     Shot shot;
+    Vector3 gaze;
 
     Shot Wanted => battle._state switch
     {
@@ -22,7 +23,7 @@ public sealed class BattleDirector(CBattleManager battle, Camera camera, Figure 
     protected override void OnEnable()
     {
         shot = Opening;
-        hero.Facing(Arenas.EnemyMark);
+        hero.Facing(gaze = Arenas.EnemyMark);
     }
 
     protected override void OnUpdate()
@@ -31,7 +32,7 @@ public sealed class BattleDirector(CBattleManager battle, Camera camera, Figure 
         shot = new(Vector3.Lerp(shot.Eye, Wanted.Eye, ease), Vector3.Lerp(shot.Focus, Wanted.Focus, ease));
         camera.Aimed(shot.Eye, shot.Focus);
         if (battle._state == State.FINISHING)
-            hero.Rotation = Quaternion.Slerp(hero.Rotation, Maths.Euler(new(0, 15, 0)), Maths.Damp(8, Time.Delta));
+            hero.Facing(gaze = Vector3.Lerp(gaze, Triumph.Eye, ease));
     }
 
     readonly record struct Shot(Vector3 Eye, Vector3 Focus);

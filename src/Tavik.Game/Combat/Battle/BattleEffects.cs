@@ -47,7 +47,7 @@ static class BattleEffects
             .Call(() =>
             {
                 Audio.Play(roars ? Sfx.BossRoar : Sfx.Land);
-                Effects.Dust.PlayAt(enemy.WorldPosition, 2 + 2 * enemy.Radius);
+                Effects.Dust.PlayAt(enemy.WorldPosition, 1.2f + enemy.Radius);
                 enemy.Animator.SetTrigger("Roar");
                 CCameraShake._instance.DoEventShake(aShakeDuration: roars ? 0.9f : 0.2f);
             });
@@ -68,9 +68,9 @@ static class BattleEffects
             : sound == Sfx.Explosion ? Effects.Explosion
             : kind == DamageTypes.MAGICAL ? Effects.MagicHit
             : Effects.HitSparks;
-        sparks.PlayAt(spot, sparks == Effects.Explosion ? 0.8f : 1.5f);
+        sparks.PlayAt(spot, sparks == Effects.Explosion ? 0.7f : 1.15f);
         if (damage >= HeavyShare * maxHealth)
-            Effects.CriticalHit.PlayAt(spot, 1.3f);
+            Effects.CriticalHit.PlayAt(spot, 0.8f);
         victim.Animate().Over(0.3f, t => victim.Flash = Color.White.WithAlpha(0.9f * (1 - t)), Ease.In);
     }
 }

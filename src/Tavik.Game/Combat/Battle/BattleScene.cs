@@ -8,7 +8,7 @@ public static class BattleScene
     public static void Build(GameStage stage)
     {
         var hero = HeroModel.Create().At(Arenas.HeroMark).Facing(Arenas.EnemyMark);
-        var camera = Arenas.CreateCamera().With(new CameraNoise { MetresPerGain = 1.2f });
+        var camera = Arenas.CreateCamera();
         var hud = new BattleHud();
         var bubble = new IntentBubble();
         var loot = new LootPanel();

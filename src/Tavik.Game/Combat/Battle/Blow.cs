@@ -24,7 +24,5 @@ public readonly record struct Blow(int Physical, int Magical, int Force)
 {
     public int Total => Physical + Magical;
 
-    public int Blocked => Force - Total;
-
     public CConstants.DamageTypes Kind => Physical <= 0 && Magical > 0 ? CConstants.DamageTypes.MAGICAL : CConstants.DamageTypes.PHYSICAL;
 }

@@ -58,9 +58,9 @@ static class BossRewardTemplate
 
     static Widget CardPage()
     {
-        var card = Ui.Icon(null, 520).As(out var artwork).Holding(
+        var card = Ui.Icon(null, 520).At(0, -40).As(out var artwork).Holding(
             new Image().Fill(-14).As(out var frame),
-            new Row(70).Bottom(-80).Holding(Stat(out var attack, out var attackText), Stat(out var defense, out var defenseText)));
+            new Row(90).Bottom(-70).Holding(Stat(out var attack, out var attackText), Stat(out var defense, out var defenseText)));
         var page = Page(4, Hue.Violet, 0, card, "joins your deck!", out var name, out var leave)
             .Holding(Ui.Text("NEW CARD!", Fonts.Banner.Sized(140)).Top(310).PoppingIn())
             .With(new UIBossBattleRewardPanel_p4
@@ -80,7 +80,7 @@ static class BossRewardTemplate
     }
 
     static Image Stat(out Image icon, out Label value) =>
-        Ui.Icon(null, 160).As(out icon).Holding(Ui.Text("", Fonts.Title).At(44, 46).As(out value));
+        Ui.Icon(null, 160).As(out icon).Holding(Ui.Text("", Fonts.Title).At(56, 40).As(out value));
 
     /// <summary>Gives a page its moment, a little after it has appeared.</summary>
     static void OnReveal(Widget page, float delay, Label amount, string sound, Action? reveal = null) => page.WhenShown(_ =>

@@ -12,8 +12,8 @@ sealed class LootPanel
     readonly Captioned heal = Ui.Reward(Icons.Heal, "", Hue.Teal, Side);
     readonly Image artwork = Ui.Icon(null, Side - 16);
     readonly Image rarity = new Image().Fill(-8);
-    readonly Label copies = Ui.Text("", Side * 0.2f).Bottom(14);
     readonly Meter cardMeter = new(Side - 20, 52);
+    readonly Label copies = Ui.Text("", Side * 0.2f).Wide(Side * 0.24f).Bottom(12);
     readonly Image petTile = Ui.Tile(820, 120);
     readonly Image petPicture = Ui.Icon(null, 150);
     readonly Image petIcon = Ui.Icon(null, 76);

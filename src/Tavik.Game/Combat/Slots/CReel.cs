@@ -23,7 +23,7 @@ public sealed class CReel : Component
     /// <summary>The card on the centre line, while it may be played.</summary>
     public CCard? Offered => _selectedButton is { Interactable: true } ? SelectedCard : null;
 
-    CCard SelectedCard => _selectedButton!.Get<CCard>();
+    public CCard SelectedCard => _selectedButton!.Get<CCard>();
 
     Animator SelectedAnimator => _selectedButton!.Children[0].Get<Animator>();
 

@@ -72,6 +72,7 @@ public sealed class CSlots : SceneSingleton<CSlots>
 
     IEnumerator<Wait> Spinning()
     {
+        SpinStarted?.Invoke();
         ChangeBlockPanelState(true);
         foreach (var each in reel)
         {
@@ -79,7 +80,6 @@ public sealed class CSlots : SceneSingleton<CSlots>
             each.ResetCardToSpinningState();
         }
 
-        SpinStarted?.Invoke();
         yield return Wait.Until(() => !_waitingForTurn);
 
         var draw = SlotDraw.Roll(CardRules.Unlocked, PlayerProfile.ftueCheckpoints, Rng.Rules);

@@ -5,6 +5,7 @@ sealed class ReelWindow : Widget
 {
     const float Width = 326;
     const float Height = 464;
+    const int Bulbs = 4;
 
     /// <summary>Brings the reel's own units down to the canvas.</summary>
     const float StripScale = 0.56f;
@@ -35,7 +36,7 @@ sealed class ReelWindow : Widget
             Ui.DarkWell(Width, Height),
             new Widget("Glass") { Clips = true }.Fill(6).Holding(strip),
             new Image(Skin.Frame(Hue.Night)).Fill(-4),
-            Ui.DarkWell(Width, 140).Top(Height + 14).Holding(forecast));
+            Ui.DarkWell(Width, 140).Top(Height + 14).Holding(Lights(index), forecast));
 
         suspense = new Image(Skin.Frame(Hue.Cyan)).Fill(-8).Hidden().Holding(new Twinkles().Fill());
         suspense.EachFrame((frame, seconds) => frame.Opacity = 0.65f + 0.35f * Maths.Sin(seconds * 2200));
@@ -74,9 +75,28 @@ sealed class ReelWindow : Widget
         Audio.Play(Sfx.Sparkle, 0.7f);
     }
 
+    public CardFace CopyOfCard(float width) => new CardFace(width).Show(Reel.SelectedCard.CardInfo!);
+
+    /// <summary>Makes ready for a spin, and sends the card to the hero if it is the one that was played.</summary>
     public void Clear()
     {
+        if (Forecast.IsShown && Reel.Offered is null)
+            SendToHero(Overlay.Add(CopyOfCard(CardTemplates.BattleWidth)));
         Forecast.Hide();
         fusions.ForEach(effect => effect.Play(Fusion.Initial));
     }
+
+    static void SendToHero(Widget card)
+    {
+        var way = Camera.Main?.ToCanvas(Arenas.HeroMark + Vector3.UnitY) - card.CanvasCentre ?? default;
+        card.Animate(unscaled: true).MoveTo(way, 0.3f, Ease.InOut).ScaleTo(0.25f, 0.3f, Ease.InBack).ThenDestroy();
+    }
+
+    /// <summary>Lights that chase across the machine while the reels turn.</summary>
+    Row Lights(int index) => new Row(22).Holding(Enumerable.Range(0, Bulbs).Select(_ => Ui.Icon(Icons.Star, 52))).EachFrame((row, seconds) =>
+    {
+        row.Opacity = Reel.spin ? 1 : 0;
+        for (var i = 0; i < Bulbs; i++)
+            row.Children[i].Opacity = 0.55f + 0.45f * Maths.Sin((index * Bulbs + i) * 60 - seconds * 700);
+    });
 }

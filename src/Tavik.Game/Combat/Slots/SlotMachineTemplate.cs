@@ -6,7 +6,6 @@ static class SlotMachineTemplate
     const float Height = 740;
     const float ReelsTop = 100;
     const float ReelPitch = 338;
-    const int Bulbs = 17;
 
     static readonly Sprite Cabinet = Sketch.Elastic((s, size) => s
         .Ink(Shape.Inset(size, 0, 70))
@@ -26,7 +25,6 @@ static class SlotMachineTemplate
             new Widget("Windows").Fill().Holding(windows),
             new Widget("Fusions").Fill().Holding(windows.Select(window => window.Overlay.Top(ReelsTop, window.Position.X))).As(out var fusions),
             Ui.Blocker().Fill(0, ReelsTop, 0, 0).As(out var blocker),
-            new Row(36).Top(6).Holding(Enumerable.Range(0, Bulbs).Select(_ => Ui.Icon(Skin.Disc, 20))).As(out var bulbs),
             Ui.Ribbon("", Hue.Blue, 700, 140).Top(-52).Pivoted().With(new Animator(Caption)).As(out var caption),
             Hint(-1, "Physical", Icons.PhysicalAttack, Hue.Physical, panel => new UIEnableForcePAttackButton { _panel = panel }),
             Hint(1, "Magic", Icons.MagicAttack, Hue.Magic, panel => new UIEnableForceMAttackButton { _panel = panel }));
@@ -49,21 +47,14 @@ static class SlotMachineTemplate
 
         slots.Teased += windows[2].Tease;
         slots.Fused += (giver, keeper) => Fling(windows[giver], windows[keeper], fusions);
-        bulbs.EachFrame((_, seconds) => Chase(bulbs, (int)(seconds * (slots._isSpinning ? 14 : 3))));
         return machine.With(sound, slots);
-    }
-
-    static void Chase(Row bulbs, int beat)
-    {
-        for (var i = 0; i < Bulbs; i++)
-            ((Image)bulbs.Children[i]).Color = (i + beat) % 3 == 0 ? Color.White : Hue.Orange.Dark;
     }
 
     /// <summary>Throws the picture of a card that was given up over to the card that it strengthens.</summary>
     static void Fling(ReelWindow giver, ReelWindow keeper, Widget layer)
     {
         var (from, to) = (giver.Position.X, keeper.Position.X);
-        var ghost = layer.Add(Ui.Glow(420).Holding(Ui.Icon(giver.Reel.GetCardArtWork(), 220)).At(from, -60));
+        var ghost = layer.Add(Ui.Glow(420).Holding(giver.CopyOfCard(200)).At(from, -60));
         ghost.Animate(unscaled: true)
             .Over(0.3f, t => ghost.At(Maths.Lerp(from, to, t), -60 - 170 * Ease.Arc(t)).Turned(z: 25 * Ease.Arc(t)))
             .Then().ScaleTo(1.5f, 0.12f).FadeTo(0, 0.12f).ThenDestroy();

@@ -1,0 +1,213 @@
+using static Tavik.Game.CBattleManager;
+using static Tavik.Game.Tests.BattleStories;
+using static Tavik.Game.Tests.BoardStories;
+
+namespace Tavik.Game.Tests;
+
+public class BattleTests
+{
+    [Fact]
+    public void AWinPaysOnceAndTheNextBattleBringsTheNextEnemy()
+    {
+        using var player = Enter(BattleType.NORMAL_BATTLE, Players.InVillage(1).WithPet("pet_006") with { Gold = 0 });
+        var (first, gold) = (Enemy, PlayerProfile.sc);
+        player.Network.Latency = 1;
+        Assert.True(player.Fight());
+        player.Wait(1.5f);
+        Assert.Contains("+2,800", player.Texts);
+        Assert.Contains("+560", player.Texts);
+
+        var leave = player.WaitFor("Continue");
+        leave.Tap();
+        leave.Tap();
+        player.WaitToThrow();
+        Assert.Equal((1, gold + 3360), (player.Network.CountOf("collectEnemyReward"), PlayerProfile.sc));
+        Assert.False(Local.Save.Has("enemyActive"));
+        player.AssertServerAgrees();
+
+        var ahead = Route._nodesTypesList.IndexOf(CBoard.NodeTypes.COMBAT, Counters.Position + 1) - Counters.Position;
+        player.LoadDie(ahead);
+        player.Throw();
+        player.WaitForCards();
+        Assert.Equal((CConstants.EnemyType.EvilMushroom_1, CConstants.EnemyType.ForestBunny_1), (first, Enemy));
+        Assert.True(player.PlayBattle());
+    }
+
+    [Fact]
+    public void TheBoardBossPaysAndStartsTheChapterAgain()
+    {
+        using var player = Enter(BattleType.BOARD_BOSS_FIGHT, Players.InVillage(1).WithCardLevel(6));
+        var (gold, dice) = (PlayerProfile.sc, PlayerProfile.dicesInfo.actualDices);
+        Assert.True(player.PlayBattle());
+        player.WaitToThrow();
+
+        var prize = TitleData.chaptersData.chaptersSpecificData[1];
+        Assert.Equal((gold + prize.goldReward, dice + prize.diceThrows), (PlayerProfile.sc, PlayerProfile.dicesInfo.actualDices));
+        Assert.Equal(((30, 60, 0), 0), (Counters, CStepsManager._instance._actualSteps));
+        player.AssertServerAgrees();
+
+        player.KillAndRelaunch();
+        player.WaitToThrow();
+        Assert.Equal((30, 60, 0), Counters);
+    }
+
+    [Fact]
+    public void TheVillageBossGivesFourPagesOfRewardsAndTheFlight()
+    {
+        using var player = Enter(BattleType.BOSS_FIGHT, Players.InVillage(1).WithCardLevel(6) with { Dice = 7 });
+        Assert.True(player.Fight());
+        foreach (var page in (string[][])[["20,000"], ["120", "Max HP +20", "140"], ["7/11", "7/12"]])
+        {
+            Array.ForEach(page, text => player.WaitToSee(text, seconds: 3));
+            player.Wait(1);
+            player.Tap("Next");
+        }
+
+        player.WaitToSee("Fireball");
+        player.Wait(1);
+        player.Tap("Continue");
+        player.WaitUntil(() => CBattleManager._instance.GetState() == State.OFF);
+        Assert.False(player.CanTap("Boss fight"));
+        Assert.Equal((2, 140, 60), (player.OnServer.CompletedVillages, HeroHealth, PlayerProfile.playerStars));
+        player.AssertServerAgrees();
+    }
+
+    [Theory]
+    [InlineData(BattleType.NORMAL_BATTLE, "revivePlayer")]
+    [InlineData(BattleType.BOARD_BOSS_FIGHT, "revivePlayerBoardBossFight")]
+    [InlineData(BattleType.BOSS_FIGHT, "revivePlayerBossFight")]
+    public void ALossEndsInAFreshLoginAtTheLastCheckpoint(BattleType kind, string function)
+    {
+        using var player = Enter(kind, Players.InVillage(5).WithCardLevel(1) with { Seed = 2 });
+        Assert.False(player.Fight(BattleMoves.Worst));
+        var inVillage = kind == BattleType.BOSS_FIGHT;
+        Assert.Equal((!inVillage, inVillage), (UIChatPopupController._showEnemyDieRespawnDialog, UIChatPopupController._showBossDieRespawnDialog));
+
+        player.LeaveBattle();
+        player.WaitUntil(() => player.Logins() == 2 && CPlayerHealth.Existing is { _isDead: false });
+        player.Wait(5);
+        Assert.Equal((1, State.OFF, (0, 60, 0)), (player.Network.CountOf(function), CBattleManager._instance.GetState(), Counters));
+        Assert.True(CPlayerHealth._instance.IsFullHealth());
+        Assert.Equal(inVillage, player.OnServer.Buildings.Contains(9));
+        player.AssertServerAgrees();
+    }
+
+    [Theory]
+    [InlineData(BattleType.NORMAL_BATTLE)]
+    [InlineData(BattleType.BOARD_BOSS_FIGHT)]
+    [InlineData(BattleType.BOSS_FIGHT)]
+    public void ARestartInMidFightBeginsTheSameBattleAgain(BattleType kind)
+    {
+        using var player = Enter(kind, (Players.InVillage(2) with { Edit = server => server.Health = 90 }).WithCardLevel(1));
+        var start = (Enemy, CEnemyHealth._instance._maxHealth);
+        player.Offers().Best().Card.Tap();
+        player.WaitForCards();
+        Assert.True(EnemyHealth < start._maxHealth);
+        player.KillAndRelaunch();
+
+        if (kind == BattleType.BOSS_FIGHT)
+            player.ChallengeBoss();
+        player.WaitToSee("SPINNING!");
+        Assert.Equal(start, (Enemy, EnemyHealth));
+        Assert.Equal((kind == BattleType.NORMAL_BATTLE ? 90 : 140, 90), (HeroHealth, player.OnServer.Health));
+    }
+
+    [Theory]
+    [InlineData(1, "pet_002")]
+    [InlineData(3, "pet_003")]
+    [InlineData(5, "pet_004")]
+    [InlineData(7, "pet_005")]
+    public void EveryCardDoesWhatItsForecastSays(int village, string pet)
+    {
+        using var player = Pilot.Launch(Players.InVillage(village).WithPet(pet).InBattle(PendingEvents.BoardBossBattle));
+        var turns = 0;
+        while (player.WaitForCards() is { Count: > 0 } offers)
+        {
+            var (offer, hero, enemy) = (offers[turns++ % offers.Count], HeroHealth, EnemyHealth);
+            offer.Card.Tap();
+            offer.Card.Tap();
+            player.WaitUntil(() => CBattleManager._instance.GetState() is State.DELAY_BEFORE_TURN or State.FINISHING or State.OFF);
+            Assert.Equal((enemy - offer.Deals, offer.Wins, offer.Loses), (EnemyHealth, EnemyHealth <= 0, HeroHealth <= 0));
+            if (!offer.Loses)
+                Assert.Equal(hero - offer.Takes, HeroHealth);
+        }
+
+        Assert.True(turns >= 3);
+    }
+
+    [Fact]
+    public void ThreeOfAKindPlaysItselfAtDoubleStrengthAndAHealerMendsTheBlow()
+    {
+        var setup = Players.InVillage(4) with { Edit = server => (server.Tutorial.SawFusionOfThree, server.Health) = (false, 100) };
+        using var player = Pilot.Launch(setup.WithPet("pet_001").WithCardLevel(1).InBattle());
+        player.WaitUntil(() => CSlots.Existing is { _isSpinning: false });
+        var (stoppedAt, card) = (Time.Now, CSlots._instance.reel[1].SelectedCard);
+        var attack = card._calculatedPAttack + card._calculatedMAttack;
+        player.WaitUntil(() =>
+        {
+            Assert.DoesNotContain(player.Buttons, button => button.Node.TryGet<CCard>() is not null);
+            return CBattleManager._instance.GetState() == State.PLAYER_ATTACK || Time.Now - stoppedAt > 4;
+        });
+        Assert.Equal(3.4, Time.Now - stoppedAt, tolerance: 0.06);
+        Assert.Equal(2 * attack, card._calculatedPAttack + card._calculatedMAttack);
+
+        player.WaitUntil(() => CBattleManager._instance.GetState() == State.WAITING_PLAYER);
+        var wounded = HeroHealth;
+        player.Wait(1.2f);
+        Assert.Equal(wounded + CCombatPet._instance.GetPetData().PowerAt(1), HeroHealth);
+    }
+
+    [Theory]
+    [InlineData(0, 3, false, CConstants.EnemyType.MonsterBee_1, 0)]
+    [InlineData(0, -1, true, CConstants.EnemyType.MonsterBee_1, 0)]
+    [InlineData(1, 1, true, CConstants.EnemyType.ForestBunny_1, 5)]
+    [InlineData(9, 4, true, CConstants.EnemyType.ForestBunny_1, 15)]
+    public void TheWaveGoesByCheckpointsAndWrapsAround(int checkpoints, int savedIndex, bool resumed, CConstants.EnemyType enemy, int extra)
+    {
+        using var player = Pilot.Launch((Players.InVillage(1) with
+        {
+            Edit = server => server.ChapterCheckpoints[1] = checkpoints,
+            Saved = save =>
+            {
+                save.Set("lastSpawnedEnemyIndex", savedIndex);
+                if (resumed)
+                    save.Set("enemyActive", true);
+            },
+        }).InBattle());
+        player.WaitToSee("SPINNING!");
+        Assert.Equal((enemy, extra), (Enemy, CCombatEnemy._instance._extraAttackEffectPercentage));
+    }
+
+    [Fact]
+    public void EveryEnemyOfTheTitleDataIsMetSomewhere()
+    {
+        using var player = ShellStories.OnTheBoard();
+        var (assets, spawner) = (AssetManager.Instance, CEnemySpawner._instance);
+        var waves = CEnemyWave.OfChapter.SelectMany(chapter => chapter.Take(3)).SelectMany(wave => wave._enemiesConfig);
+        var templates = waves.Select(entry => entry._enemyPrefabs).Concat(spawner._bossPrefabs).Concat(spawner._boardBossPrefabs);
+        var records = assets._enemyData[0].Concat(assets._bossesData).Concat(assets._boardBossesData);
+
+        Assert.Equal(
+            records.Select(record => record._enemyType).Order(),
+            templates.Select(template => template().Get<CCombatEnemy>()._enemyType).Distinct().Order());
+    }
+
+    [Theory]
+    [InlineData("collectEnemyReward", 120, "Error when try to get reward")]
+    [InlineData("revivePlayer", 1, "Error when try to revive")]
+    public void ARefusalRestartsTheGameOnTheBoard(string function, int health, string line)
+    {
+        using var player = Pilot.Launch((Players.InVillage(1) with { Edit = server => server.Health = health }).InBattle());
+        player.Answer(function, """{"data":{"functionResult":{"success":false}}}""");
+        while (player.Logins() < 2)
+        {
+            if (player.Offers() is { Count: > 0 } offers)
+                (health > 1 ? offers.Best() : offers.Worst()).Card.Tap();
+            player.Wait(0.5f);
+            Assert.True(Time.Unscaled < 120, "The game never restarted.");
+        }
+
+        player.WaitUntil(() => CBattleManager.Existing is not null && !PendingEvents.IsPending(PendingEvents.EnemyBattle));
+        Assert.Contains(line, player.Log.Lines);
+    }
+}
