@@ -1,4 +1,5 @@
 using static Tavik.Game.CBattleManager;
+using static Tavik.Game.Tests.BoardStories;
 
 namespace Tavik.Game.Tests;
 
@@ -27,6 +28,18 @@ static class BattleStories
         player.WaitForCards();
         Assert.Equal(kind, CBattleManager._instance.GetBattleType());
         return player;
+    }
+
+    /// <summary>Throws a loaded die past every other event.</summary>
+    public static void WalkToNextBattle(this Pilot player)
+    {
+        do
+        {
+            var ahead = Route._nodesTypesList.GetRange(Counters.Position + 1, CNewDice.Faces);
+            var battle = ahead.IndexOf(CBoard.NodeTypes.COMBAT);
+            player.LoadDie(1 + (battle >= 0 ? battle : ahead.LastIndexOf(CBoard.NodeTypes.NORMAL)));
+        }
+        while (player.PlayTurn() is null);
     }
 
     public static void AssertServerAgrees(this Pilot player)

@@ -25,9 +25,7 @@ public class BattleTests
         Assert.False(Local.Save.Has("enemyActive"));
         player.AssertServerAgrees();
 
-        var ahead = Route._nodesTypesList.IndexOf(CBoard.NodeTypes.COMBAT, Counters.Position + 1) - Counters.Position;
-        player.LoadDie(ahead);
-        player.Throw();
+        player.WalkToNextBattle();
         player.WaitForCards();
         Assert.Equal((CConstants.EnemyType.EvilMushroom_1, CConstants.EnemyType.ForestBunny_1), (first, Enemy));
         Assert.True(player.PlayBattle());
@@ -78,7 +76,7 @@ public class BattleTests
     [InlineData(BattleType.BOSS_FIGHT, "revivePlayerBossFight")]
     public void ALossEndsInAFreshLoginAtTheLastCheckpoint(BattleType kind, string function)
     {
-        using var player = Enter(kind, Players.InVillage(5).WithCardLevel(1) with { Seed = 2 });
+        using var player = Enter(kind, (Players.InVillage(5) with { Edit = server => server.Health = 20 }).WithCardLevel(1));
         Assert.False(player.Fight(BattleMoves.Worst));
         var inVillage = kind == BattleType.BOSS_FIGHT;
         Assert.Equal((!inVillage, inVillage), (UIChatPopupController._showEnemyDieRespawnDialog, UIChatPopupController._showBossDieRespawnDialog));
