@@ -5,7 +5,8 @@ using Tavik.Game;
 namespace Tavik.Piloting;
 
 /// <summary>A card that can be tapped, with what the forecast under it says.</summary>
-public sealed record CardOffer(Target Card, int Deals, int Takes, bool Wins, bool Loses);
+/// <param name="Trade">The share of the enemy's health that it takes, less the share of the hero's that it costs.</param>
+public sealed record CardOffer(Target Card, int Deals, int Takes, bool Wins, bool Loses, float Trade);
 
 /// <summary>What a player does in a battle.</summary>
 public static class BattleMoves
@@ -48,10 +49,10 @@ public static class BattleMoves
 
     /// <summary>The card that a sensible player takes: a knockout, else the best trade that does not end in defeat.</summary>
     public static CardOffer Best(this IEnumerable<CardOffer> offers) =>
-        offers.MaxBy(offer => (offer.Wins, !offer.Loses, offer.Deals - offer.Takes, offer.Deals))!;
+        offers.MaxBy(offer => (offer.Wins, !offer.Loses, offer.Trade))!;
 
     public static CardOffer Worst(this IEnumerable<CardOffer> offers) =>
-        offers.MaxBy(offer => (offer.Loses, !offer.Wins, offer.Takes - offer.Deals))!;
+        offers.MaxBy(offer => (offer.Loses, !offer.Wins, -offer.Trade))!;
 
     /// <summary>Plays cards until an end panel shows, and tells whether the battle was won.</summary>
     public static bool Fight(this Pilot player, Func<List<CardOffer>, CardOffer>? choose = null)
@@ -89,7 +90,12 @@ public static class BattleMoves
     {
         var window = Screen.Above((Widget)card.Node).First(widget => widget.Name.StartsWith("Reel ", StringComparison.Ordinal));
         var words = string.Join(' ', window.Find("Forecast").Children.OfType<Label>().Select(label => label.PlainText));
-        return new(card, NumberAfter("Deal"), NumberAfter("Take"), words.Contains("Knockout"), words.Contains("You fall"));
+        var (deals, takes) = (NumberAfter("Deal"), NumberAfter("Take"));
+        var trade = deals / HealthOn("Enemy health") - takes / HealthOn("Hero health");
+        return new(card, deals, takes, words.Contains("Knockout"), words.Contains("You fall"), trade);
+
+        float HealthOn(string plate) => Screen.Above(window).First(widget => widget.Name == "Battle HUD")
+            .Find(plate).Descendants().OfType<Slider>().Last().Value;
 
         int NumberAfter(string word) =>
             Regex.Match(words, word + @" (\d+)") is { Success: true } match ? int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) : 0;

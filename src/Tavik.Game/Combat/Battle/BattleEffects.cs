@@ -68,7 +68,7 @@ static class BattleEffects
             : sound == Sfx.Explosion ? Effects.Explosion
             : kind == DamageTypes.MAGICAL ? Effects.MagicHit
             : Effects.HitSparks;
-        sparks.PlayAt(spot, sparks == Effects.Explosion ? 0.7f : 1.15f);
+        sparks.PlayAt(spot, kind == DamageTypes.MAGICAL ? 0.75f : 1.15f);
         if (damage >= HeavyShare * maxHealth)
             Effects.CriticalHit.PlayAt(spot, 0.8f);
         victim.Animate().Over(0.3f, t => victim.Flash = Color.White.WithAlpha(0.9f * (1 - t)), Ease.In);

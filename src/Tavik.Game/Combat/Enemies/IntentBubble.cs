@@ -6,7 +6,11 @@ sealed class IntentBubble
     const float BadgeWidth = 150;
     const float Height = 200;
 
-    static readonly Sprite Outline = Skin.BubbleWithTail(0.5f, down: true);
+    /// <summary>In metres. Over a taller enemy the bubble would run into the health plates, so it hangs beside the head.</summary>
+    const float TallestBelow = 2.9f;
+
+    static readonly Sprite Above = Skin.BubbleWithTail(0.5f, down: true);
+    static readonly Sprite Beside = Skin.BubbleWithTail(0.76f, down: true);
 
     readonly Label pAttack = Number(Hue.Physical);
     readonly Label mAttack = Number(Hue.Magic);
@@ -20,9 +24,9 @@ sealed class IntentBubble
             Badge(Icons.MagicAttack, mAttack),
             Badge(Icons.PhysicalDefense, pDefense),
             Badge(Icons.MagicDefense, mDefense));
-        var bubble = new Image(Outline, "Enemy move").Bottom(46).PoppingIn()
+        var bubble = new Image(Above, "Enemy move").PoppingIn()
             .Holding(badges, Ui.Tag("NEXT MOVE", Hue.Red, 230, 56).Top(-36))
-            .WhenShown(shown => shown.Size = new(Math.Max(250, badges.ActualSize.X + 50), Height));
+            .WhenShown(shown => Fit(shown, Math.Max(250, badges.ActualSize.X + 50)));
         Root = new Billboard("Intent").Hidden().Holding(new Widget().Bobbing(6).Holding(bubble));
     }
 
@@ -41,4 +45,15 @@ sealed class IntentBubble
     static Label Number(Hue hue) => Ui.Text("", Fonts.On(hue, 66)).At(0, 54);
 
     static Widget Badge(Sprite icon, Label number) => new Widget().Sized(BadgeWidth, 150).Holding(Ui.Icon(icon, 108).At(0, -14), number);
+
+    void Fit(Image bubble, float width)
+    {
+        var excess = Root.Position.Y - TallestBelow;
+        bubble.Sprite = excess > 0 ? Beside : Above;
+        bubble.Sized(width, Height);
+        if (excess > 0)
+            bubble.Bottom(20 - excess * 130, -100 - width / 2);
+        else
+            bubble.Bottom(46);
+    }
 }

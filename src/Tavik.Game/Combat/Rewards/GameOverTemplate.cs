@@ -17,6 +17,6 @@ static class GameOverTemplate
     }.Named("Game over").Hidden();
 
     static string Consolation() => CBattleManager._instance.GetBattleType() == CBattleManager.BattleType.BOSS_FIGHT
-        ? "That boss hits hard!<br>Rest, <b>upgrade your cards</b> and come back for a rematch."
+        ? "That boss hits hard!<br>Mend the village, <b>upgrade your cards</b> and ask for a rematch."
         : "Even heroes need a lie-down.<br>You will wake at the <b>last checkpoint</b>, good as new.";
 }

@@ -23,9 +23,10 @@ static class SlotMachineTemplate
         var machine = new Widget("Slot machine").Wide(Height).Bottom().Holding(
             new Image(Cabinet).Fill(-12, 0, -12, -90),
             new Widget("Windows").Fill().Holding(windows),
-            new Widget("Fusions").Fill().Holding(windows.Select(window => window.Overlay.Top(ReelsTop, window.Position.X))).As(out var fusions),
             Ui.Blocker().Fill(0, ReelsTop, 0, 0).As(out var blocker),
-            Ui.Ribbon("", Hue.Blue, 700, 140).Top(-52).Pivoted().With(new Animator(Caption)).As(out var caption),
+            Ui.Ribbon("", Hue.Blue, 700, 140).Top(-60).Pivoted().With(new Animator(Caption)).As(out var caption),
+            new Widget("Fusions").Fill().As(out var fusions)
+                .Holding(windows.Select(window => window.Overlay.Top(ReelsTop, window.Position.X))),
             Hint(-1, "Physical", Icons.PhysicalAttack, Hue.Physical, panel => new UIEnableForcePAttackButton { _panel = panel }),
             Hint(1, "Magic", Icons.MagicAttack, Hue.Magic, panel => new UIEnableForceMAttackButton { _panel = panel }));
 
