@@ -12,7 +12,7 @@ public static class UiMotion
             return widget.WhenShown(shown => shown.Animate(unscaled: true).ScaleTo(0, 0).Then(delay).ScaleTo(rest, 0.3f, Ease.OutBack));
         }
 
-        /// <summary>Glides to where it is now, from a distance below (or above, when negative), whenever it is shown. Place it first.</summary>
+        /// <summary>Glides in from a distance below (above, when negative) whenever it is shown. Place it first.</summary>
         public T SlidingIn(float distance, float delay = 0)
         {
             var rest = widget.Position;

@@ -48,7 +48,8 @@ static class BattleStories
         var server = player.OnServer;
         Assert.Equal((server.Health, server.MaxHealth, server.Gold), (HeroHealth, CPlayerHealth._instance._maxHealth, PlayerProfile.sc));
         Assert.Equal((server.Dice, server.MaxDice), (PlayerProfile.dicesInfo.actualDices, PlayerProfile.dicesInfo.maxDices));
-        Assert.All(server.Cards, card => Assert.Equal((card.Value.Copies, card.Value.Level), (CardRules.CopiesOf(card.Key), CardRules.LevelOf(card.Key))));
+        Assert.All(server.Cards, card =>
+            Assert.Equal((card.Value.Copies, card.Value.Level), (CardRules.CopiesOf(card.Key), CardRules.LevelOf(card.Key))));
         Assert.Empty(player.Log.Errors);
     }
 

@@ -79,7 +79,8 @@ public class BattleTests
         using var player = Enter(kind, (Players.InVillage(5) with { Edit = server => server.Health = 20 }).WithCardLevel(1));
         Assert.False(player.Fight(BattleMoves.Worst));
         var inVillage = kind == BattleType.BOSS_FIGHT;
-        Assert.Equal((!inVillage, inVillage), (UIChatPopupController._showEnemyDieRespawnDialog, UIChatPopupController._showBossDieRespawnDialog));
+        Assert.Equal(inVillage, UIChatPopupController._showBossDieRespawnDialog);
+        Assert.Equal(!inVillage, UIChatPopupController._showEnemyDieRespawnDialog);
 
         player.LeaveBattle();
         player.WaitUntil(() => player.Logins() == 2 && CPlayerHealth.Existing is { _isDead: false });

@@ -19,7 +19,7 @@ sealed class BattleGallery : IGallerySection
         Story(studio, "reward-enemy", Veteran(1).InBattle().WithPet("pet_006"), Victory);
         Story(studio, "reward-board", Veteran(1).InBattle(PendingEvents.BoardBossBattle).WithCardLevel(8), Victory);
         Story(studio, "reward-village", Veteran(1).WithBuildings(10, 10, 10, 10, 10).WithCardLevel(8), BossPages);
-        Story(studio, "defeat", Veteran(4) with { Edit = p => p.Health = 1, Saved = save => save.Set(PendingEvents.EnemyBattle, true) }, Defeat);
+        Story(studio, "defeat", Veteran(4).InBattle() with { Edit = p => p.Health = 1 }, Defeat);
     }
 
     delegate void Snap(string name, float after);
@@ -28,12 +28,13 @@ sealed class BattleGallery : IGallerySection
     static PlayerSetup Veteran(int chapter) =>
         Players.InVillage(Math.Max(1, chapter)) with { Seed = 3 + chapter, Edit = player => player.CompletedVillages = chapter };
 
-    static void ShootChoice(Studio studio, string name, PlayerSetup setup, Action<Pilot>? enter = null) => Story(studio, name, setup, (player, snap) =>
-    {
-        enter?.Invoke(player);
-        player.WaitForCards();
-        snap("", 1.4f);
-    });
+    static void ShootChoice(Studio studio, string name, PlayerSetup setup, Action<Pilot>? enter = null) =>
+        Story(studio, name, setup, (player, snap) =>
+        {
+            enter?.Invoke(player);
+            player.WaitForCards();
+            snap("", 1.4f);
+        });
 
     static void Story(Studio studio, string name, PlayerSetup setup, Action<Pilot, Snap> story)
     {

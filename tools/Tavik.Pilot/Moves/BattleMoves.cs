@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.RegularExpressions;
 using Tavik.Game;
 
@@ -97,7 +96,6 @@ public static class BattleMoves
         float HealthOn(string plate) => Screen.Above(window).First(widget => widget.Name == "Battle HUD")
             .Find(plate).Descendants().OfType<Slider>().Last().Value;
 
-        int NumberAfter(string word) =>
-            Regex.Match(words, word + @" (\d+)") is { Success: true } match ? int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) : 0;
+        int NumberAfter(string word) => int.TryParse(Regex.Match(words, word + @" (\d+)").Groups[1].Value, out var number) ? number : 0;
     }
 }

@@ -2,7 +2,7 @@ using MoveType = Tavik.Game.CPetData.MoveType;
 
 namespace Tavik.Game;
 
-/// <summary>Builds the battle view, its HUD and its end panels. The managers stay outside the view, which is hidden as a battle starts.</summary>
+/// <summary>Builds the battle view, its HUD and its end panels. The managers stay outside: a battle starts before its view shows.</summary>
 public static class BattleScene
 {
     public static void Build(GameStage stage)
@@ -59,10 +59,8 @@ public static class BattleScene
         };
 
         // It switches itself off, or it would play again when the next battle's view is shown.
-        static Node Aura(ParticleEffect effect, Color tint, string sound) => new ParticleEmitter(effect) { Tint = tint }.Hidden().WhenShown(aura =>
-        {
-            Audio.Play(sound, 0.6f);
-            aura.Animate().Then(2).ThenHide();
-        });
+        static Node Aura(ParticleEffect effect, Color tint, string sound) => new ParticleEmitter(effect) { Tint = tint }
+            .Hidden()
+            .WhenShown(aura => aura.Animate().Call(() => Audio.Play(sound, 0.6f)).Then(2).ThenHide());
     }
 }

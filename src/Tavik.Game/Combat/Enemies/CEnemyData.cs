@@ -22,7 +22,7 @@ public sealed class CEnemyData : DataAsset
 
     public int TotalWeight() => _cTierWeight + _bTierWeight + _aTierWeight + _sTierWeight;
 
-    /// <summary>The tier that a roll below the total weight lands in. Each bound is inclusive, and an empty tier falls to the next lower.</summary>
+    /// <summary>The tier that a roll lands in. Each bound is inclusive, and an empty tier falls to the next lower one.</summary>
     public List<EnemyMove> MovesAt(int roll)
     {
         if (roll > _cTierWeight + _bTierWeight + _aTierWeight && _tierSEnemyMoves.Count > 0)

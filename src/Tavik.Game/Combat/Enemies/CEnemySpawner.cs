@@ -20,6 +20,8 @@ public sealed class CEnemySpawner : SceneSingleton<CEnemySpawner>
 
     public CEnemyWave[] _enemyWaves => CEnemyWave.OfChapter[Chapter];
 
+    CEnviromentData Surroundings => _enviromentData.ActiveBoard;
+
     static int Chapter => PlayerProfile.boardsInfo.activeBoardIndex;
 
     public bool IsAnEnemyActive() => _enemyActive;
@@ -33,17 +35,17 @@ public sealed class CEnemySpawner : SceneSingleton<CEnemySpawner>
         SetIndex(index);
         Local.Save.Set(ActiveKey, true);
 
-        var enemy = Place(_enviromentData.ActiveBoard._battleZonePrefab, wave[index]._enemyPrefabs);
+        var enemy = Place(Surroundings._battleZonePrefab, wave[index]._enemyPrefabs);
         enemy._extraAttackEffectPercentage = wave[index]._extraAttackPercentage;
         enemy._extraDefenseEffectPercentage = wave[index]._extraDefensePercentage;
         CEnemyAttackManager._instance.SetEnemy(enemy);
     }
 
     public void SpawnBoss() =>
-        CEnemyAttackManager._instance.SetBoss(Place(_enviromentData.ActiveBoard._bossZonePrefab, _bossPrefabs[PlayerProfile.completedVillages]));
+        CEnemyAttackManager._instance.SetBoss(Place(Surroundings._bossZonePrefab, _bossPrefabs[PlayerProfile.completedVillages]));
 
     public void SpawnBoardBoss() =>
-        CEnemyAttackManager._instance.SetBoardBoss(Place(_enviromentData.ActiveBoard._boardBossBattleZonePrefab, _boardBossPrefabs[Chapter]));
+        CEnemyAttackManager._instance.SetBoardBoss(Place(Surroundings._boardBossBattleZonePrefab, _boardBossPrefabs[Chapter]));
 
     public void RestartEnemiesLoop() => SetIndex(-1);
 

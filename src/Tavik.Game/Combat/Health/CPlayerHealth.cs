@@ -3,7 +3,7 @@ using MoveType = Tavik.Game.CPetData.MoveType;
 
 namespace Tavik.Game;
 
-/// <summary>The hero's health, on the board and in battle. Death is final for the scene: the game starts again from the last checkpoint.</summary>
+/// <summary>The hero's health, on the board and in battle. Death is final for the scene, which is then loaded anew.</summary>
 public sealed partial class CPlayerHealth : SceneSingleton<CPlayerHealth>
 {
     const int BeforeRewardBar = 0;

@@ -70,12 +70,13 @@ public sealed class UIBossBattleRewardPanel_p4 : Component
         _cartArtwork.Sprite = CDeckManager._instance.GetCard(tNewCardID)._artWork;
         _rarityFrame.Sprite = AssetManager.Instance.sprites.rarityBorders[card.rarity];
         _cardNameText.Text = card.name;
-        Show(_attackBackground, _attackText, card.p_attack_base > 0 ? (card.p_attack_base, _pAttackSprite) : (card.m_attack_base, _mAttackSprite));
-        Show(_defenseBackground, _defenseText, card.p_defense_base > 0 ? (card.p_defense_base, _pDefenseSprite) : (card.m_defense_base, _mDefenseSprite));
+        Show(_attackBackground, _attackText, (card.p_attack_base, _pAttackSprite), (card.m_attack_base, _mAttackSprite));
+        Show(_defenseBackground, _defenseText, (card.p_defense_base, _pDefenseSprite), (card.m_defense_base, _mDefenseSprite));
     }
 
-    static void Show(Image background, Label text, (int Value, Sprite Sprite) stat)
+    static void Show(Image background, Label text, (int Value, Sprite Sprite) physical, (int Value, Sprite Sprite) magic)
     {
+        var stat = physical.Value > 0 ? physical : magic;
         background.Active = stat.Value > 0;
         background.Sprite = stat.Sprite;
         text.Text = $"{stat.Value}";

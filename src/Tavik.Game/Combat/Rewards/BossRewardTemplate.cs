@@ -10,7 +10,7 @@ static class BossRewardTemplate
 
     public static Widget Create()
     {
-        var gold = Page(1, Hue.Gold, Overture, Ui.Icon(Icons.GoldChest, 440), "The boss's hoard is yours!", out var goldText, out var toHealth)
+        var gold = Page(1, Hue.Gold, Overture, Ui.Icon(Icons.GoldChest, 440), "The hoard is yours!", out var goldText, out var toHealth)
             .Holding(new Widget().At(0, PrizeY).Holding(Burst.Of(Icons.Gold, 24, 520).Hidden().As(out var coins)));
         OnReveal(gold, Overture + 0.2f, goldText, Sfx.CoinShower, coins.Reactivate);
 
@@ -52,7 +52,8 @@ static class BossRewardTemplate
             new Widget().At(0, 250).PoppingIn(delay + 0.15f).Holding(
                 Ui.Text("", Fonts.Banner).As(out amount),
                 Ui.Text(caption, Fonts.Heading).Sized(960, 80).Named("Caption").At(0, 125)),
-            Ui.Button("Next", Hue.Green, 480, 150).Named($"Boss reward next {number}").Bottom(260).Pivoted().PoppingIn(delay + 0.5f).As(out next),
+            Ui.Button("Next", Hue.Green, 480, 150).Named($"Boss reward next {number}")
+                .Bottom(260).Pivoted().PoppingIn(delay + 0.5f).As(out next),
             new Row(22).Bottom(180).PoppingIn(delay).Holding(
                 Enumerable.Range(1, 4).Select(dot => Ui.Icon(Skin.Disc, 28).Tinted(dot == number ? Hue.Gold.Light : Hue.Slate.Main))));
 

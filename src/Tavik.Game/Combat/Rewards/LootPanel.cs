@@ -25,15 +25,14 @@ sealed class LootPanel
         var healthAfter = Ui.Bar(Hue.Cream, Side, 52).Holding(HealthBefore, HealthBeforeText.At(0, -2))
             .EachFrame((bar, _) => (bar.MaxValue, bar.Value) = (HealthBefore.MaxValue, CPlayerHealth._instance._actualHealth));
         HealthBefore.Sprite = null;
-        var purse = Ui.Pill(Icons.Gold, "", Side - 16, 52).At(8, 0).EachFrame((pill, _) => pill.Label.Text = GetFormattedNumber(PlayerProfile.sc));
-        var stock = Ui.Pill(Icons.Dice, "", Side - 16, 52).At(8, 0).EachFrame((pill, _) => pill.Label.Text = $"{PlayerProfile.dicesInfo.actualDices}");
 
         var prizes = new Row(44).Holding(
-            Prize(0, gold, purse),
-            Prize(1, dice, stock),
+            Prize(0, gold, Stock(Icons.Gold, () => PlayerProfile.sc)),
+            Prize(1, dice, Stock(Icons.Dice, () => PlayerProfile.dicesInfo.actualDices)),
             Prize(1.5f, heal, healthAfter),
             Prize(2.5f, new Widget("Card drop").Sized(Side).Holding(artwork.Holding(rarity, copies)), cardMeter));
-        petTile.PoppingIn(1).Holding(petPicture.Left(10, -14), petIcon.Left(170), petAmount.Sized(200, 70).Left(252, -3), petMeter.Right(36));
+        petTile.PoppingIn(1)
+            .Holding(petPicture.Left(10, -14), petIcon.Left(170), petAmount.Sized(200, 70).Left(252, -3), petMeter.Right(36));
 
         var panel = Ui.Panel(1000, 790, Hue.Gold).Bottom(36).SlidingIn(900, delay: 0.25f).Holding(
             Ui.Ribbon("Spoils of battle", Hue.Orange, 760, 150).Top(-60),
@@ -74,6 +73,10 @@ sealed class LootPanel
         _petExtraGoldText = petAmount,
         _petSlider = petMeter,
     };
+
+    // The reward is applied after the panel has opened, and before the prizes have popped in.
+    static Captioned Stock(Sprite icon, Func<int> amount) => Ui.Pill(icon, "", Side - 16, 52).At(8, 0)
+        .WhenShown(pill => pill.Animate(unscaled: true).Then(0.1f).Call(() => pill.Label.Text = GetFormattedNumber(amount())));
 
     /// <summary>A prize over the stock that it goes to. The prizes pop in one after another, each a note higher.</summary>
     static Column Prize(float place, Widget tile, Widget stock) => new Column(16).Holding(tile, stock).WhenShown(prize =>

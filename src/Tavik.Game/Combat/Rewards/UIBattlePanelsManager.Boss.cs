@@ -31,7 +31,8 @@ public sealed partial class UIBattlePanelsManager
     {
         // The panel comes first, because it reads the health and the dice as they were.
         _bossBattlePanel.Active = true;
-        _bossBattlePanel.Get<UIBossBattleRewardPanel>().SetAllRewards(reward.goldReward, reward.maxHealth, reward.maxDices, reward.newCardID);
+        _bossBattlePanel.Get<UIBossBattleRewardPanel>()
+            .SetAllRewards(reward.goldReward, reward.maxHealth, reward.maxDices, reward.newCardID);
 
         CCurrencyManager._instance.UpdateCoins(reward.goldBalance, true);
         PlayerProfile.healthInfo.maxHealth = reward.maxHealth;

@@ -1,6 +1,6 @@
 namespace Tavik.Game;
 
-/// <summary>One reel: a looping strip of the player's cards. Heights count upward from the centre line, where the playable card stops.</summary>
+/// <summary>One reel: a looping strip of the player's cards. Heights count upward from the line where a card stops.</summary>
 public sealed class CReel : Component
 {
     public const float CardSpacing = 794;

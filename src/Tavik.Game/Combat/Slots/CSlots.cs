@@ -1,6 +1,6 @@
 namespace Tavik.Game;
 
-/// <summary>The slot machine that deals the hand: three reels stop on cards of the deck, and equal cards fuse into a stronger one.</summary>
+/// <summary>The slot machine: three reels stop on cards of the deck, and equal cards fuse into a stronger one.</summary>
 public sealed class CSlots : SceneSingleton<CSlots>
 {
     public const string SpinningFlag = "Spinning";

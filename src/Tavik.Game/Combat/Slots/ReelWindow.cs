@@ -93,10 +93,6 @@ sealed class ReelWindow : Widget
     }
 
     /// <summary>Lights that chase across the machine while the reels turn.</summary>
-    Row Lights(int index) => new Row(22).Holding(Enumerable.Range(0, Bulbs).Select(_ => Ui.Icon(Icons.Star, 52))).EachFrame((row, seconds) =>
-    {
-        row.Opacity = Reel.spin ? 1 : 0;
-        for (var i = 0; i < Bulbs; i++)
-            row.Children[i].Opacity = 0.55f + 0.45f * Maths.Sin((index * Bulbs + i) * 60 - seconds * 700);
-    });
+    Row Lights(int index) => new Row(22).Holding(Enumerable.Range(index * Bulbs, Bulbs).Select(place => Ui.Icon(Icons.Star, 52)
+        .EachFrame((star, seconds) => star.Opacity = Reel.spin ? 0.55f + 0.45f * Maths.Sin(place * 60 - seconds * 700) : 0)));
 }

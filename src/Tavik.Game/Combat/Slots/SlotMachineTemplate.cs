@@ -63,7 +63,8 @@ static class SlotMachineTemplate
 
     static Widget Hint(int side, string kind, Sprite icon, Hue hue, Func<Node, Component> toggle)
     {
-        var words = $"<icon={kind}Attack> <b>{kind} attacks</b> are stopped only by <icon={kind}Defense> <b>{kind.ToLowerInvariant()} defence</b>.";
+        var words = $"<icon={kind}Attack> <b>{kind} attacks</b> are stopped only by "
+            + $"<icon={kind}Defense> <b>{kind.ToLowerInvariant()} defence</b>.";
         var panel = Ui.Pressable(Skin.BubbleWithTail(0.5f + side * 0.36f, down: true), $"{kind} hint").Sized(520, 190).Top(-270, side * 268)
             .Hidden().PoppingIn().Holding(Ui.Text(words, Fonts.Body.Sized(38)).Fill(26, 16));
         panel.Clicked += () => panel.Active = false;

@@ -6,15 +6,13 @@ static class FloatingNumbers
     static readonly Sprite PhysicalBurst = Sketch.Icon(s => s.Solid(Shape.Star(50, 50, 46, 32, 9), Hue.Physical, 3));
     static readonly Sprite MagicBurst = Sketch.Icon(s => s.Solid(Shape.Star(50, 50, 41, 27, 6).Rounded(4), Hue.Magic, 3));
 
-    static readonly Clip Unseen = Clip.Loop(1).Fade("", (0, 0));
-
-    static readonly AnimatorGraph Damage = new AnimatorGraph("Idle", Unseen).Trigger(UIEnemyDamageFeedback.Trigger, blend: 0, clip: new Clip(1.2f)
+    static readonly AnimatorGraph Damage = Flourish(UIEnemyDamageFeedback.Trigger, new Clip(1.2f)
         .Scale("", (0, 0.2f), (0.1f, 1.35f, Ease.Out), (0.28f, 1), (1, 1), (1.2f, 0.6f))
         .Turn("", (0, 0, 0, -25), (0.25f, 0, 0, 5, Ease.OutBack))
         .Move("", (0.2f, 0, -70, 0, Ease.Out), (1.2f, 0, -140, 0))
         .Fade("", (0, 1), (0.95f, 1), (1.2f, 0)));
 
-    static readonly AnimatorGraph Skill = new AnimatorGraph("Idle", Unseen).Trigger(UIPetSkillFeedback.Trigger, blend: 0, clip: new Clip(1.3f)
+    static readonly AnimatorGraph Skill = Flourish(UIPetSkillFeedback.Trigger, new Clip(1.3f)
         .Scale("", (0, 0), (0.3f, 1, Ease.OutBack))
         .Move("", (1.3f, 0, -150, 0))
         .Fade("", (0, 1), (1, 1), (1.3f, 0)));
@@ -37,6 +35,10 @@ static class FloatingNumbers
             _magicalSprite = MagicBurst,
         }),
         SkillNumber());
+
+    /// <summary>Unseen but for one clip.</summary>
+    static AnimatorGraph Flourish(string trigger, Clip clip) =>
+        new AnimatorGraph("Idle", Clip.Loop(1).Fade("", (0, 0))).Trigger(trigger, clip, blend: 0);
 
     static Billboard DamageNumber(Vector3 place, Func<Image, Label, Node, Component> feedback) => new Billboard().At(place).Holding(
         new Widget("Damage").Holding(
