@@ -77,8 +77,8 @@ sealed class BattleGallery : IGallerySection
     {
         player.WaitUntil(() => CSlots.Existing?.reel[1].spin == false);
         snap("1", 0.35f);
-        snap("2", 1.4f);
-        snap("3", 1.6f);
+        snap("2", 1.8f);
+        snap("3", 1.7f);
     }
 
     static void Victory(Pilot player, Snap snap)
