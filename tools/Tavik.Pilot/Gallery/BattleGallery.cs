@@ -78,7 +78,7 @@ sealed class BattleGallery : IGallerySection
         player.WaitUntil(() => CSlots.Existing?.reel[1].spin == false);
         snap("1", 0.35f);
         snap("2", 1.8f);
-        snap("3", 1.7f);
+        snap("3", 1.3f);
     }
 
     static void Victory(Pilot player, Snap snap)
