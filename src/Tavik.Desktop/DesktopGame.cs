@@ -15,7 +15,7 @@ namespace Tavik.Desktop;
 static class DesktopGame
 {
     /// <summary>Plays until the window closes, and gives the exit code.</summary>
-    public static int Play(string dataPath, Uri? server, bool developerTools)
+    public static int Play(string dataPath, Uri? server, Uri? opponents, bool developerTools)
     {
         try
         {
@@ -30,6 +30,7 @@ static class DesktopGame
             {
                 Data = data,
                 Server = server ?? new Uri(embedded!.Url),
+                RandomUserHost = opponents,
                 Http = http,
                 Clock = TimeProvider.System,
                 Seed = Random.Shared.Next(),
@@ -42,7 +43,7 @@ static class DesktopGame
                 world.Input.Received += input => LogTap(input, log);
             using var onTerminate = QuitOn(PosixSignal.SIGTERM, world);
             using var onInterrupt = QuitOn(PosixSignal.SIGINT, world);
-            GameWindow.Run(world, display);
+            GameWindow.Run(world, display, () => Services.Get<NotificationQueue>().Deliver(Time.LocalNow, DesktopNotifier.Show));
             return 0;
         }
         catch (Exception exception) when (exception is DataFolderException or DisplayException or ContentException

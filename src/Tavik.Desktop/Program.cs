@@ -8,22 +8,13 @@ var data = new Option<string>("--data")
     HelpName = "DIR",
     DefaultValueFactory = _ => DataFolder.DefaultPath,
 };
-var server = new Option<Uri?>("--server")
-{
-    Description = "The address of a server to use in place of the embedded one.",
-    HelpName = "URL",
-    CustomParser = argument =>
-    {
-        if (Uri.TryCreate(argument.Tokens[0].Value.TrimEnd('/') + "/", UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
-            return address;
-        argument.AddError($"'{argument.Tokens[0].Value}' is not an http or https address.");
-        return null;
-    },
-};
+var server = Address("--server", "The address of a server to use in place of the embedded one.");
+var opponents = Address("--opponents", "The address of a service that makes up opponents' names and pictures, in place of the server.");
 var developer = new Option<bool>("--dev") { Description = "Adds the developer tools." };
 
-var command = new RootCommand("Tavik, a dice-board adventure.") { data, server, developer };
-command.SetAction(options => DesktopGame.Play(options.GetRequiredValue(data), options.GetValue(server), options.GetValue(developer)));
+var command = new RootCommand("Tavik, a dice-board adventure.") { data, server, opponents, developer };
+command.SetAction(options => DesktopGame.Play(
+    options.GetRequiredValue(data), options.GetValue(server), options.GetValue(opponents), options.GetValue(developer)));
 
 var parsed = command.Parse(args);
 if (parsed.Errors is [var error, ..])
@@ -34,3 +25,17 @@ if (parsed.Errors is [var error, ..])
 
 // The window has its own way of closing on a signal, and gets the time to save.
 return parsed.Invoke(new() { ProcessTerminationTimeout = null });
+
+static Option<Uri?> Address(string name, string description) => new(name)
+{
+    Description = description,
+    HelpName = "URL",
+    CustomParser = argument =>
+    {
+        var text = argument.Tokens[0].Value;
+        if (Uri.TryCreate(text.TrimEnd('/') + "/", UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+            return address;
+        argument.AddError($"'{text}' is not an http or https address.");
+        return null;
+    },
+};

@@ -24,14 +24,18 @@ public static class TavikGame
     {
         var saveFile = new KeyValueFile(host.Data, "save.json");
         var preferences = new KeyValueFile(host.Data, "preferences.json");
+        var notifications = new NotificationQueue(host.Data);
         world.Settled += saveFile.Save;
         world.Settled += preferences.Save;
+        world.Settled += notifications.Save;
 
         Services.Provide(host);
         Services.Provide(host.Data);
         Services.Provide(host.Http);
         Services.Provide<ISaveFile>(saveFile);
         Services.Provide<IPreferences>(preferences);
+        Services.Provide(notifications);
+        Services.Provide<INotificationService>(notifications);
         Services.Provide<IAdService>(new HouseAdService());
         Services.Provide<IDevice>(new DesktopDevice(host.Data, host.OpenUrl));
         Services.Provide<IBackendClient>(new BackendClient(host.Http, host.Server));

@@ -35,6 +35,10 @@ public static class Time
 
     public static DateTime LocalNow => Clock.Host.GetLocalNow().DateTime;
 
+    /// <summary>What the device's clock shows at a time in UTC.</summary>
+    public static DateTime ToLocal(DateTime utc) =>
+        TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Clock.Host.LocalTimeZone);
+
     /// <summary>Completes on the main loop after a wait in unscaled time.</summary>
     public static Task Delay(int milliseconds, CancellationToken cancellation = default) =>
         Clock.Delay(milliseconds / 1000.0, cancellation);

@@ -17,7 +17,8 @@ public static class Catapult
     const float ArmLength = 2.5f;
     const string Crank = "Crank";
 
-    static readonly Paint Timber = Paint.Shaded(Wood, 0.15f);
+    static readonly Vector3 Berth = new(0, 0.1f, 1.8f);
+    static readonly Paint Timber = Paint.Glowing(Paint.Shaded(Red, 0.15f), 0.15f);
 
     static readonly Mesh Frame = Meshes.Of(m =>
     {
@@ -25,16 +26,16 @@ public static class Catapult
         {
             side.At(0.8f, 0.62f).Box(0.32f, 0.34f, 3.5f, Timber, 0.05f);
             side.At(0.8f, 0.7f, 0.55f).Block(0.3f, 1.75f, 0.32f, Timber, 0.04f).Up(1.75f).Cone(0.24f, 0.4f, Gold, 4);
-            side.Rod(new(0.8f, 0.75f, 1.6f), new(0.8f, 2.1f, 0.6f), 0.12f, DarkWood, sides: 4);
-            side.Rod(new(0.8f, 0.75f, -0.8f), new(0.8f, 1.9f, 0.5f), 0.12f, DarkWood, sides: 4);
+            side.Rod(new(0.8f, 0.75f, 1.6f), new(0.8f, 2.1f, 0.6f), 0.12f, Cream, sides: 4);
+            side.Rod(new(0.8f, 0.75f, -0.8f), new(0.8f, 1.9f, 0.5f), 0.12f, Cream, sides: 4);
             foreach (var z in (float[])[-1.55f, 0, 1.55f])
-                side.At(0.8f, 0.62f, z).Box(0.38f, 0.4f, 0.16f, Iron);
+                side.At(0.8f, 0.62f, z).Box(0.38f, 0.4f, 0.16f, Gold);
             side.At(0.8f, 0.62f, 1.75f).Turned(90).Cone(0.2f, 0.5f, Steel, 5);
         }
 
         foreach (var z in (float[])[-1.3f, 1.3f])
             m.At(0, 0.6f, z).Box(1.6f, 0.24f, 0.3f, DarkWood);
-        m.At(0, 2.15f, 0.55f).Box(1.9f, 0.26f, 0.26f, DarkWood).Box(0.8f, 0.44f, 0.44f, Paint.Shaded(Red), 0.12f);
+        m.At(0, 2.15f, 0.55f).Box(1.9f, 0.26f, 0.26f, DarkWood).Box(0.8f, 0.44f, 0.44f, Paint.Shaded(Navy), 0.12f);
         m.Rod(new(-0.66f, 0.9f, 0.2f), new(0.66f, 0.9f, 0.2f), 0.28f, Paint.Rough(Straw), sides: 8);
     });
 
@@ -54,7 +55,7 @@ public static class Catapult
         m.At(0, 0, -ArmLength / 2 + 0.2f).Box(0.28f, 0.26f, ArmLength, Paint.Shaded(LightWood, 0.15f), 0.04f);
         foreach (var z in (float[])[-0.8f, -1.6f])
             m.At(0, 0, z).Box(0.34f, 0.32f, 0.16f, Red);
-        m.At(0, -0.2f, -ArmLength).Lathe([(0.25f, 0), (0.56f, 0.2f), (0.64f, 0.48f)], Paint.Shaded(DarkWood.Lighter(0.1f)), 9)
+        m.At(0, -0.2f, -ArmLength).Lathe([(0.25f, 0), (0.56f, 0.2f), (0.64f, 0.48f)], Paint.Shaded(Iron.Lighter(0.15f)), 9)
             .Up(0.48f).Torus(0.62f, 0.08f, Gold, 9, 4);
     });
 
@@ -69,9 +70,9 @@ public static class Catapult
 
     public static Node Create()
     {
-        var trail = new ParticleEmitter(Effects.Trail) { Tint = Flame, PlaysWhenShown = false }.Scaled(3);
-        var hero = HeroModel.Create().At(-1.75f, 0, -0.4f).Turned(y: 150);
-        return new Node("Catapult").At(VillageLayout.Landing + new Vector3(0, 0.1f, 0.3f))
+        var trail = new ParticleEmitter(Effects.Trail) { Tint = Flame, PlaysWhenShown = false }.Scaled(1.8f);
+        var hero = HeroModel.Create().At(-1.9f, 0, -3.3f).Turned(y: 50);
+        return new Node("Catapult").At(VillageLayout.Landing + Berth)
             .Holding(
                 new Node("Carriage").Turned(y: 180).Holding(
                     new MeshNode(Frame),
@@ -80,7 +81,7 @@ public static class Catapult
                     new MeshNode(Axle).Named("Back wheels").At(0, 0.62f, -1.15f),
                     new MeshNode(Arm).Named("Arm").At(0, 0.9f, 0.2f).Turned(32)
                         .Holding(new MeshNode(Boulder).Named("Load").At(0, 0.5f, -ArmLength))),
-                new Node("Missile").Holding(new MeshNode(Boulder).Named("Stone").Scaled(1.3f).Hidden().As(out var stone), trail),
+                new Node("Missile").Holding(new MeshNode(Boulder).Named("Stone").Scaled(1.5f).Hidden().As(out var stone), trail),
                 hero)
             .With(new Animator(Graph)
                 .On(Crank, () => Audio.PlayVaried(Sfx.ReelTick))
@@ -102,13 +103,13 @@ public static class Catapult
     static AnimatorGraph BuildGraph()
     {
         var rollIn = new Clip(1.6f)
-            .Move("Carriage", (0, 0, 0, 6), (0.5f, 0, 0, 6), (1.6f, 0, 0, 0, Ease.OutBack))
-            .Turn("Front wheels", (0, -540, 0, 0), (0.5f, -540, 0, 0), (1.6f, 0, 0, 0, Ease.OutBack))
-            .Turn("Back wheels", (0, -540, 0, 0), (0.5f, -540, 0, 0), (1.6f, 0, 0, 0, Ease.OutBack));
+            .Move("Carriage", (0, 0, 0, 2.2f), (0.5f, 0, 0, 2.2f), (1.6f, 0, 0, 0, Ease.OutBack))
+            .Turn("Front wheels", (0, -220, 0, 0), (0.5f, -220, 0, 0), (1.6f, 0, 0, 0, Ease.OutBack))
+            .Turn("Back wheels", (0, -220, 0, 0), (0.5f, -220, 0, 0), (1.6f, 0, 0, 0, Ease.OutBack));
         var graph = new AnimatorGraph("Idle", Clip.Loop(2).Drive("Arm", t => new() { Turn = new(2 * Maths.Sin(360 * t), 0, 0) }))
             .Trigger(Intro, rollIn, blend: 0);
         foreach (var (plot, place) in VillageLayout.Plots.Index())
-            graph.Trigger(ShotAt(plot), Shot(place + Mark - VillageLayout.Landing), holds: true);
+            graph.Trigger(ShotAt(plot), Shot(place + Mark - VillageLayout.Landing - Berth), holds: true);
         return graph;
     }
 

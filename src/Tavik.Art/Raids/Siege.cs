@@ -10,7 +10,7 @@ public static class Siege
     const float RaiseTime = Hit - 0.6f;
 
     static readonly Material Glass = new() { Blend = Blend.Alpha, Unlit = true, CastsShadow = false };
-    static readonly Mesh Shield = Meshes.Of(m => Emblems.Shield(m.Turned(-20).Scaled(3.6f)));
+    static readonly Mesh Shield = Meshes.Of(m => Emblems.Shield(m.Turned(-20).Scaled(3.2f)));
 
     static readonly Mesh Dome = Meshes.Of(m => m.Scaled(1, 1.55f, 1)
         .Dome(3.5f, Paint.Rough(Paint.Fade(Palette.Blue.WithAlpha(0.55f), Palette.Ice.WithAlpha(0.3f)), 0.12f), 14));
@@ -29,7 +29,7 @@ public static class Siege
     {
         var ward = building.Add(new Node("Ward").Hidden().Holding(
             new MeshNode(Dome, Glass),
-            new MeshNode(Shield).At(0, 2.6f, 3.3f),
+            new MeshNode(Shield).At(-0.25f * building.Position.X, 2.6f, 3.3f),
             new ParticleEmitter(Effects.Twinkle).At(0, 3, 1).Scaled(3)));
         return building.Attach(new Animator(Graph)
             .On(Damaged, () => building.Show(building.Stars, damaged: true))

@@ -12,8 +12,8 @@ public static class TreasureRoom
     public static readonly IReadOnlyList<Vector3> ChestPlaces =
         [new(-1.95f, Dais + 0.3f, -1.5f), new(1.95f, Dais + 0.3f, -1.5f), new(-1.8f, 0.3f, 2.9f), new(1.8f, 0.3f, 2.9f)];
 
-    static readonly Color Masonry = Color.Hex(0x6A5AA8);
-    static readonly Vector3[] Braziers = [new(-3.75f, Dais, -3.2f), new(3.75f, Dais, -3.2f)];
+    static readonly Color Masonry = Color.Hex(0x7A68BC);
+    static readonly Vector3[] Braziers = [new(-4.05f, Dais, -2.6f), new(4.05f, Dais, -2.6f)];
 
     static readonly Mesh Hall = Meshes.Of(m =>
     {
@@ -41,8 +41,8 @@ public static class TreasureRoom
     static readonly Mesh Lights = Meshes.Of(m =>
     {
         foreach (var place in Braziers)
-            Halo(m.At(place).At(0, 2.5f, 0.5f).Turned(55), 1.9f, Color.Hex(0xA85A14));
-        Halo(m.At(0, 3.6f, -4.6f).Turned(60), 2.6f, Color.Hex(0x70501A));
+            Halo(m.At(place).At(0, 2.5f, 0.5f).Turned(55), 1.9f, Color.Hex(0x70380C));
+        Halo(m.At(0, 3.6f, -4.6f).Turned(60), 2.6f, Color.Hex(0x38280C));
         foreach (var side in m.BothSides)
         {
             Vector3 left = new(2.85f, 5, BackWall + 0.5f), right = new(4.15f, 5, BackWall + 0.5f), fall = new(-1.5f, -4.2f, 4);
@@ -57,7 +57,7 @@ public static class TreasureRoom
 
     public static Node Create()
     {
-        var guard = PetModels.Create("pet_003", 3).At(2.3f, Dais + 0.85f, -4.9f).Turned(y: -25).Scaled(1.3f);
+        var guard = PetModels.Create("pet_003", 3).At(2.6f, Dais + 0.95f, -5.1f).Turned(y: -25).Scaled(1.6f);
         guard.Mood = Mood.Asleep;
         return new Node("Treasure room").Holding(
                 new MeshNode(Hall, new() { CastsShadow = false }),
@@ -111,7 +111,7 @@ public static class TreasureRoom
             }
         }
 
-        VaultDoor(m.At(0, 3, 0.2f).Turned(90));
+        VaultDoor(m.At(0, 3.4f, 0.2f).Turned(90).Scaled(0.9f));
         foreach (var side in m.BothSides)
         {
             var window = side.At(3.7f, 2.3f, 0.1f);
@@ -122,7 +122,7 @@ public static class TreasureRoom
                 .Up(0.7f).Torus(0.54f, 0.1f, Hoard.Bullion, 10).Up(4).Torus(0.54f, 0.1f, Hoard.Bullion, 10);
             for (var fold = 0; fold < 6; fold++)
             {
-                side.Tube([new(0.1f, 7.4f, 0.5f), new(2.4f, 6.9f - fold * 0.24f, 0.7f), new(5, 7 - fold * 0.1f, 0.6f)], 0.2f,
+                side.Tube([new(0.1f, 7, 0.5f), new(2.6f, 6.6f - fold * 0.24f, 0.7f), new(5, 6.4f - fold * 0.1f, 0.6f)], 0.2f,
                     Paint.Glowing(fold == 5 ? Gold : Crimson.Darker(fold % 2 * 0.18f), 0.2f), steps: 4);
             }
         }
@@ -130,7 +130,7 @@ public static class TreasureRoom
 
     static void VaultDoor(MeshBuilder m)
     {
-        m.Cylinder(2.35f, 0.2f, Paint.Glowing(Iron, 0.2f), 20).Cylinder(1.8f, 0.34f, Paint.Glowing(Teal.Darker(0.25f), 0.3f), 20, 0.06f);
+        m.Cylinder(2.35f, 0.2f, Paint.Glowing(Iron, 0.2f), 20).Cylinder(1.8f, 0.34f, Paint.Glowing(Navy, 0.3f), 20, 0.06f);
         m.Up(0.2f).Torus(2.35f, 0.17f, Hoard.Bullion, 20).Up(0.14f).Torus(1.75f, 0.08f, Hoard.Bullion, 20, 4);
         foreach (var rivet in m.Up(0.22f).Around(12, 2.03f))
             rivet.Dome(0.12f, Hoard.Bullion, 6);
@@ -142,8 +142,8 @@ public static class TreasureRoom
     static void Treasure(MeshBuilder m)
     {
         var dais = m.Up(Dais);
-        dais.At(0, 0, -5.3f).Heap(2.6f, 1.7f);
-        dais.At(0, 2.15f, -5.1f).Turned(14).Floating(crown => crown.Scaled(1.15f).Crown());
+        dais.At(0, 0, -5.3f).Heap(2.4f, 1.3f);
+        dais.At(0, 1.35f, -4.3f).Turned(14).Floating(crown => crown.Scaled(1.3f).Crown());
         dais.At(-1.3f, 0.5f, -4.6f).Turned(10, 0, 20).Sword();
         dais.At(-2.7f, 0.75f, -5.2f).Turned(0, 0, 8).Goblet();
         foreach (var (x, z) in ((float, float)[])[(-3, -5.6f), (2.7f, -5.2f), (-4.6f, -1.2f), (4.7f, -1)])

@@ -9,7 +9,7 @@ public class CalendarTests
     [Fact]
     public void EightDaysRunningPayTheWeekAndStartItAgain()
     {
-        using var player = Pilot.Launch(Players.InVillage(2));
+        using var player = Pilot.Launch(Players.InVillage(2).WithoutRaids());
         for (var day = 0; day < 8; day++)
         {
             player.WaitToThrow();
@@ -31,7 +31,7 @@ public class CalendarTests
     [Fact]
     public void TheCountdownTurnsIntoAButtonThatTheServerHonours()
     {
-        using var player = Pilot.Launch(Players.InVillage(2));
+        using var player = Pilot.Launch(Players.InVillage(2).WithoutRaids());
         player.ClaimDailyReward();
         player.OpenBoardPanel("Daily");
         Assert.True(player.Sees("14h 54m") && !player.CanTap("Claim"));

@@ -12,7 +12,7 @@ public class MissionTests
     [Fact]
     public void PlayFinishesMissionsWhichPayOnceAndAreRenewedTheNextDay()
     {
-        using var player = Pilot.Launch(OneThrowFromTheEnd);
+        using var player = Pilot.Launch(OneThrowFromTheEnd.WithoutRaids());
         player.OpenBoardPanel("Missions");
         Assert.True(player.Sees("9/10") && player.Sees("2/4") && player.Sees("New missions in 22 hours and 59 minutes"));
         Assert.Equal(0, player.ClaimMissions());

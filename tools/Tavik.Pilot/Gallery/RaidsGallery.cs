@@ -10,6 +10,8 @@ sealed class RaidsGallery : IGallerySection
         Invasion(studio, "invasion", village: 0, shields: 0, building: 2);
         Invasion(studio, "shielded", village: 5, shields: 1, building: 4);
         Steal(studio);
+        Report(studio, "report-shielded", shields: 2);
+        Report(studio, "report-unshielded", shields: 0);
     }
 
     static void Invasion(Studio studio, string name, int village, int shields, int building)
@@ -45,6 +47,21 @@ sealed class RaidsGallery : IGallerySection
         Snap(studio, player, "steal-4-empty", 2.5f);
         player.UnlockChest((empty + 2) % 4);
         Snap(studio, player, "steal-5-after", 6);
+    }
+
+    static void Report(Studio studio, string name, int shields)
+    {
+        if (!studio.Wants(name))
+            return;
+        using var player = studio.Launch((Players.InVillage(2) with { Edit = p => p.Shields = shields }).WithBuildings(6, 6, 6, 6, 6));
+        player.WaitToThrow();
+        player.Relaunch(away: TimeSpan.FromHours(10));
+        for (var bubble = 1; bubble <= 4; bubble++)
+        {
+            player.WaitFor("Next report");
+            Snap(studio, player, $"{name}-{bubble}", 0.7f);
+            player.Tap("Next report");
+        }
     }
 
     static void Snap(Studio studio, Pilot player, string name, float after)

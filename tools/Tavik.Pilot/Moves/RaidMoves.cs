@@ -5,7 +5,7 @@ using Tavik.Protocol;
 
 namespace Tavik.Piloting;
 
-/// <summary>What a player does in an invasion or a steal.</summary>
+/// <summary>What a player does in an invasion or a steal, and about the raids on their own village.</summary>
 public static class RaidMoves
 {
     /// <summary>Picks the next opponents in the server's place.</summary>
@@ -54,6 +54,25 @@ public static class RaidMoves
         for (var chest = 0; chest < CStealManager.Keys; chest++)
             player.UnlockChest(chest);
         player.LeaveRaid("Leave vault");
+    }
+
+    /// <summary>A player who has switched the notifications off, and so is never raided while away.</summary>
+    public static PlayerSetup WithoutRaids(this PlayerSetup setup) =>
+        setup with { Preferred = setup.Preferred + (preferences => preferences.Set(NotificationMgr.AskedKey, 1)) };
+
+    /// <summary>Waits for the report of the raids while away, taps through it, and gives what its bubbles said.</summary>
+    public static List<string> ReadRaidReport(this Pilot player)
+    {
+        List<string> said = [];
+        do
+        {
+            var next = player.WaitFor("Next report");
+            said.Add(next.Node.Parent!.Get<UIAttackedAndStealedPopUp>()._chatText.PlainText);
+            next.Tap();
+            player.Step();
+        }
+        while (player.Sees("While you were away"));
+        return said;
     }
 
     static void LeaveRaid(this Pilot player, string button)

@@ -21,6 +21,9 @@ public sealed record PlayerSetup
     /// <summary>Fills the device's save file before the first launch.</summary>
     public Action<ISaveFile>? Saved { get; init; }
 
+    /// <summary>Fills the device's preferences before the first launch.</summary>
+    public Action<IPreferences>? Preferred { get; init; }
+
     public int Seed { get; init; } = 1;
 
     /// <summary>A server shared with other players; otherwise the player has one of their own.</summary>
@@ -36,6 +39,9 @@ public sealed record PlayerSetup
         var save = new KeyValueFile(data, "save.json");
         Saved?.Invoke(save);
         save.Save();
+        var preferences = new KeyValueFile(data, "preferences.json");
+        Preferred?.Invoke(preferences);
+        preferences.Save();
         if (Village is null && Edit is null)
             return;
         server.Prepare(DesktopDevice.ReadOrMakeId(data), Village ?? 0, player =>

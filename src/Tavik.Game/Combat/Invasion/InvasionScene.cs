@@ -6,12 +6,12 @@ public static class InvasionScene
     /// <summary>A village is built while the board is still on the screen, so it stands far from it.</summary>
     static readonly Vector3 Site = new(-1000, 0, 0);
 
-    static readonly Vector3 Eye = new(0, 16.5f, 34);
+    static readonly Vector3 Eye = new(0, 15, 31.5f);
     static readonly Vector3 Approach = new(0, 4, 7);
 
     public static void Build(GameStage stage)
     {
-        var camera = VillageLayout.CreateCamera().Aimed(Eye, new(0, 0, 0.6f))
+        var camera = VillageLayout.CreateCamera().Aimed(Eye, new(0, 0, 1.6f))
             .WhenShown(view => view.At(Eye + Approach).Animate().MoveTo(Eye, 1.4f, Ease.OutCubic));
         stage.InvasionView.Add(new Node("Invaded village").At(Site).Holding(camera, new Node("Grounds").As(out var grounds)));
 
@@ -32,7 +32,7 @@ public static class InvasionScene
         var smashed = Result("Direct hit!", Hue.Orange, Icons.GoldPile, "That will take some rebuilding.");
         canvas.Holding(
             card.Holding(Ui.Pill(Icons.Bonfire, "0", 230).BottomLeft(550, 44).As(out var steps)),
-            Ui.Text("Tap a building to attack!", Fonts.Heading).Bottom(70).Pivoted().Pulsing().As(out var hint),
+            Ui.Text("Tap a building to attack!", Fonts.Heading).Bottom(50).Pivoted().Pulsing().As(out var hint),
             blocked,
             smashed,
             Ui.Button("Continue").Named("Leave village").Sounding(null).Bottom(80).Pivoted().PoppingIn(0.15f).Hidden()

@@ -12,8 +12,11 @@ public sealed class OpponentCard : Widget
             Caption = Ui.Text("", Fonts.Heading, TextAlign.Left).Plain().Sized(710, 76).TopLeft(254, 30),
             Stars = Ui.Pill(Icons.Star, "0", 230).Named("Opponent stars").BottomLeft(270, 44),
             EmojiContainer = new Widget("Reaction").Sized(220).At(-380, 250).PoppingIn().Hidden()
-                .Holding(Ui.Bubble(220, 230).Turned(z: 180).At(0, -14))
+                .Holding(Ui.Bubble(220, 230).At(0, -14).As(out var bubble))
                 .Holding(Emojis));
+
+        // Upside down, its tail points at the portrait.
+        bubble.Scale = new(1, -1, 1);
     }
 
     public Image Picture { get; }

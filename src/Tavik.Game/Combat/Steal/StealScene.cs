@@ -42,10 +42,9 @@ public static class StealScene
                 Burst.Confetti(),
                 Ui.Button("Continue").Named("Leave vault").Bottom(44).With(new UIContinueButtonStealResult()));
         canvas.Holding(
-            new Image(Skin.Vignette).Fill().Tinted(Palette.Ink.WithAlpha(0.5f)),
             card.Holding(Ui.Pill(Icons.GoldPile, "0", 380).BottomLeft(550, 44).As(out var total)),
             new Widget("Chest amount").Sized(0).Holding(
-                new Widget("Found").Sized(0).Holding(Ui.Glow(420), Ui.Text("", Fonts.Banner.Sized(96)).As(out var found)),
+                new Widget("Found").Sized(0).Holding(Ui.Rays(460), Ui.Text("", Fonts.Banner.Sized(96)).As(out var found)),
                 Ui.Text("Empty!", Fonts.Title).Named("Nothing")).As(out var amount),
             new Widget("Haul").Fill().Holding(Tray(keys, out var haul)).As(out var tray),
             new Widget("Result").Fill().Holding(result).As(out var resultHolder));
@@ -87,7 +86,7 @@ public static class StealScene
                 clip.Scale(part, (0, 0), (0.3f, 1, Ease.OutBack), (1.25f, 1), (1.5f, 0, Ease.InBack));
             else
                 clip.Scale(part, (0, 0));
-            clip.Move(part, (0, 0, -120, 0), (1.5f, 0, -260, 0, Ease.Out));
+            clip.Move(part, (0, 0, -200, 0), (1.5f, 0, -340, 0, Ease.Out));
         }
         return clip;
     }

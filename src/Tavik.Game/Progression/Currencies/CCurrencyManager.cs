@@ -3,7 +3,7 @@ namespace Tavik.Game;
 /// <summary>Changes the player's gold and gems in the mirror, and has the top bar show it.</summary>
 public sealed class CCurrencyManager : SceneSingleton<CCurrencyManager>
 {
-    const string StealQueueKey = "StealEventsQueue";
+    const string StealQueueKey = CGameEventsProgrammer.StealQueueKey;
 
     static readonly PerLaunch<int> collectedGold = new();
     static readonly PerLaunch<int> savesWanted = new();

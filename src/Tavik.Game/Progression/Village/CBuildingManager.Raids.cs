@@ -3,7 +3,7 @@ namespace Tavik.Game;
 // The first load, which also plays back the attacks that fell due while the player was away.
 public sealed partial class CBuildingManager
 {
-    const string AttackQueueKey = "DestroyEventsQueue";
+    const string AttackQueueKey = CGameEventsProgrammer.AttackQueueKey;
 
     static bool RespawnDialogPending => UIChatPopupController._showEnemyDieRespawnDialog || UIChatPopupController._showBossDieRespawnDialog;
 

@@ -1,9 +1,6 @@
 namespace Tavik.Game;
 
-// PENDING
 public static class NotificationsScene
 {
-    public static void Build(GameStage stage)
-    {
-    }
+    public static void Build(GameStage stage) => stage.Always.Add(new Node("Notifications").With(new NotificationMgr()));
 }
