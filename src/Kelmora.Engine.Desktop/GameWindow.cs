@@ -19,8 +19,14 @@ public static class GameWindow
         using var sound = new SoundDevice(world.Audio);
         var events = new EventPump(display.Window, world);
         var pacer = new FramePacer();
-        var draw = () => display.Draw(world);
         var before = Stopwatch.GetTimestamp();
+        var lastPicture = before;
+        var draw = () =>
+        {
+            world.PictureInterval = (float)Stopwatch.GetElapsedTime(lastPicture).TotalSeconds;
+            lastPicture = Stopwatch.GetTimestamp();
+            display.Draw(world);
+        };
         while (!world.QuitRequested)
         {
             events.Pump();

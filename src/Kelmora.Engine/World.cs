@@ -48,6 +48,9 @@ public sealed class World
 
     public bool IsDrawn { get; }
 
+    /// <summary>The real seconds between the last two pictures, as the host reports them.</summary>
+    public float PictureInterval { get; set; } = Time.Step;
+
     public bool IsInBackground { get; private set; }
 
     /// <summary>Set when the game asks its host to close.</summary>

@@ -39,6 +39,8 @@ public static class TavikGame
         Services.Provide<IAdService>(new HouseAdService());
         Services.Provide<IDevice>(new DesktopDevice(host.Data, host.OpenUrl));
         Services.Provide<IBackendClient>(new BackendClient(host.Http, host.Server));
+        Services.Provide<ISignIn>(new PasswordSignIn(host.Http, host.Server));
+        Services.Provide<IAttribution>(new AttributionFile(host.Data));
         Services.Provide<IAnalytics>(new AnalyticsFile(new(host.Data, "analytics.jsonl")));
     }
 }

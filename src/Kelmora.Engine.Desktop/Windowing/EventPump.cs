@@ -44,6 +44,7 @@ sealed unsafe class EventPump(NativeWindow window, World world)
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL => new Wheel(window.ToCanvas(next.wheel.mouse_x, next.wheel.mouse_y), next.wheel.y),
         SDL_EventType.SDL_EVENT_TEXT_INPUT => new TextTyped(next.text.GetText() ?? ""),
         SDL_EventType.SDL_EVENT_KEY_DOWN => new KeyPressed(SDL_GetKeyName(next.key.key) ?? ""),
+        SDL_EventType.SDL_EVENT_KEY_UP => new KeyReleased(SDL_GetKeyName(next.key.key) ?? ""),
         _ => null,
     };
 

@@ -7,6 +7,7 @@ namespace Kelmora.Engine;
 public sealed partial class Input(World world)
 {
     readonly Queue<InputEvent> queue = new();
+    readonly HashSet<string> heldKeys = [];
 
     /// <summary>Every event, after the widgets have had it.</summary>
     public event Action<InputEvent>? Received;
@@ -33,6 +34,9 @@ public sealed partial class Input(World world)
         return null;
     }
 
+    /// <summary>Whether a key is down. None counts while a text field has the focus.</summary>
+    public bool IsHeld(string key) => Focused is null && heldKeys.Contains(key);
+
     public void Send(InputEvent input) => queue.Enqueue(input);
 
     internal void Dispatch()
@@ -57,7 +61,11 @@ public sealed partial class Input(World world)
             case Wheel wheel: Turn(wheel); break;
             case TextTyped typed: Focused?.Type(typed.Text); break;
             case KeyPressed key when Focused is { } field: field.Press(key.Key); break;
-            case KeyPressed key: KeyDown?.Invoke(key.Key); break;
+            case KeyPressed key:
+                heldKeys.Add(key.Key);
+                KeyDown?.Invoke(key.Key);
+                break;
+            case KeyReleased key: heldKeys.Remove(key.Key); break;
         }
     }
 }

@@ -16,3 +16,5 @@ public sealed record TextTyped(string Text) : InputEvent;
 
 /// <summary>A key went down or repeats. Keys go by their printed names: "A", "1", "Backspace", "Return", "Left", "Keypad +".</summary>
 public sealed record KeyPressed(string Key) : InputEvent;
+
+public sealed record KeyReleased(string Key) : InputEvent;

@@ -6,7 +6,7 @@ namespace Kelmora.Engine;
 /// <summary>A stretch of text in one look, or one inline icon.</summary>
 public readonly record struct TextRun(string Text, Color? Color = null, bool Bold = false, string? Icon = null);
 
-/// <summary>Reads the tags <c>color</c>, <c>b</c>, <c>br</c> and <c>icon</c>. Anything else in angle brackets is ordinary text.</summary>
+/// <summary>Reads the tags <c>color</c>, <c>b</c>, <c>br</c>, <c>lt</c> and <c>icon</c>. Anything else in angle brackets is ordinary text.</summary>
 public static partial class RichText
 {
     static readonly Dictionary<string, int> NamedColors = new(StringComparer.OrdinalIgnoreCase)
@@ -38,6 +38,7 @@ public static partial class RichText
                 case "b": bold++; break;
                 case "/b": bold = Math.Max(0, bold - 1); break;
                 case "br": AddText("\n"); break;
+                case "lt": AddText("<"); break;
                 case "icon": runs.Add(new("", Icon: value)); break;
                 case "color": colors.Push(ParseColor(value) ?? colors.Peek()); break;
                 case "/color" when colors.Count > 1: colors.Pop(); break;
@@ -57,6 +58,9 @@ public static partial class RichText
     /// <summary>The text as it is read, without its tags.</summary>
     public static string Strip(string text) => text.Contains('<') ? string.Concat(Parse(text).Select(run => run.Text)) : text;
 
+    /// <summary>Makes a text read exactly as it is written, whatever tags it seems to hold.</summary>
+    public static string Escape(string text) => text.Replace("<", "<lt>");
+
     static Color? ParseColor(string value)
     {
         if (NamedColors.TryGetValue(value, out var named))
@@ -67,6 +71,6 @@ public static partial class RichText
         return digits.Length == 6 ? Color.Hex((int)bits) : Color.Hex((int)(bits >> 8)).WithAlpha((bits & 255) / 255f);
     }
 
-    [GeneratedRegex("""<(?:(?<name>/?b|br|/color) ?/?|(?<name>color|icon)="?(?<value>[#\w]+)"?)>""", RegexOptions.IgnoreCase)]
+    [GeneratedRegex("""<(?:(?<name>/?b|br|lt|/color) ?/?|(?<name>color|icon)="?(?<value>[#\w]+)"?)>""", RegexOptions.IgnoreCase)]
     private static partial Regex Tags();
 }

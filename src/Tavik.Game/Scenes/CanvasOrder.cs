@@ -20,4 +20,5 @@ public static class CanvasOrder
     public const int NetworkWait = 140;
     public const int InternetProblem = 150;
     public const int System = 160;
+    public const int Developer = 170;
 }

@@ -28,6 +28,7 @@ public static class GameScene
         NotificationsScene.Build(stage);
         StoryScene.Build(stage);
         TutorialScene.Build(stage);
+        DeveloperScene.Build(stage);
         return stage.Root;
     }
 }

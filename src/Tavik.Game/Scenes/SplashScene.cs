@@ -9,6 +9,7 @@ public static class SplashScene
         new Node("Session").With(new MyProfile()),
         new Node("Title data").With(new TitleData()),
         new Node("Catalog").With(new Catalog()),
+        new Node("Game services").With(new GameServicesMgr { debug = Services.Get<GameHost>().DeveloperTools }),
         new Node("Sound effects").With(new CSFXManager()),
         new Node("Graphics").With(new GraphicsChoice()),
         SplashArt.Create(),

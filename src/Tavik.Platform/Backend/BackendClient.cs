@@ -81,7 +81,7 @@ public sealed class BackendClient(IHttp http, Uri server) : IBackendClient
         onResult(result);
     }
 
-    static BackendError? Read<TResult>(HttpReply reply, out TResult result)
+    internal static BackendError? Read<TResult>(HttpReply reply, out TResult result)
     {
         result = default!;
         if (reply.IsNetworkFailure)

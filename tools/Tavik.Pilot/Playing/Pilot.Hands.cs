@@ -59,7 +59,12 @@ public sealed partial class Pilot
         Send(new TextTyped(text));
     }
 
-    public void Press(string key) => Send(new KeyPressed(key));
+    public void Press(string key, float seconds = 0)
+    {
+        Send(new KeyPressed(key));
+        Wait(seconds);
+        Send(new KeyReleased(key));
+    }
 
     public void Send(InputEvent input)
     {

@@ -37,5 +37,6 @@ public static class DeviceRecords
         // Whatever the closing scene still writes to the save file is nobody's.
         preferences.Set(SaveOwnerKey, "");
         preferences.Save();
+        NotificationMgr.Instance?.ApplyFirstRunDefaults();
     }
 }

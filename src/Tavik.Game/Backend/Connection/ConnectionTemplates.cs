@@ -51,11 +51,12 @@ public static class ConnectionTemplates
     static Popup AccountExists()
     {
         // The message has a name in yellow, which could not be read on cream.
-        var choice = new UIAccountExistPopup { message = Ui.Text("", Fonts.Body.Sized(40).Colored(Color.White)).Fill(26, 20, 26, 30) };
+        var message = Ui.Text("", Fonts.Body.Sized(40).Colored(Color.White)).Fill(26, 20, 26, 30);
+        var choice = new UIAccountExistPopup { message = message, yesButton = new() };
         return Notice.Create(
             "Account found", Hue.Teal, Icons.Person, new Image(Skin.Tile(Hue.Navy)).Holding(choice.message),
             Ui.Button("No", Hue.Red, 340).OnClick(choice.OnClickNoAnotherAccount),
-            Ui.Button("Yes", Hue.Green, 340).OnClick(choice.OnClickYesAnotherAccount)).With(choice);
+            Ui.Button("Yes", Hue.Green, 340).OnClick(choice.OnClickYesAnotherAccount).With(choice.yesButton)).With(choice);
     }
 
     static Button QuitButton() => Ui.Button("Quit", Hue.Blue).OnClick(() => Gate.OnClickNoSpace());

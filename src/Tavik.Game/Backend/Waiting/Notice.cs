@@ -17,4 +17,12 @@ public static class Notice
                 new Row(36).Bottom(10).Holding(actions),
             ],
         }.Hidden();
+
+    /// <summary>Tells the player something that must be read even if the scene changes meanwhile.</summary>
+    public static void Tell(string title, Sprite icon, string words)
+    {
+        var canvas = new Canvas("Notice", CanvasOrder.InternetProblem);
+        canvas.Add(Create(title, Hue.Red, icon, words, Ui.Button("OK", Hue.Blue).OnClick(() => canvas.Destroy()))).Active = true;
+        canvas.KeepAcrossScenes();
+    }
 }

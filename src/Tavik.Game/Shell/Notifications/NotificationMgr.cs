@@ -34,6 +34,14 @@ public sealed class NotificationMgr : EssentialSingleton<NotificationMgr>
             SavePreference(AskedKey, 1);
     }
 
+    public void ApplyFirstRunDefaults()
+    {
+        if (Local.Preferences.GetInt(AskedKey) != 0)
+            return;
+        AskPermission(force: true);
+        ToggleNotifications(true);
+    }
+
     public void CancelAllScheduledNotifications() => UseService(service => service.CancelAll());
 
     public void CreateAllNotifications()
@@ -85,12 +93,7 @@ public sealed class NotificationMgr : EssentialSingleton<NotificationMgr>
         if (Instance != this)
             return;
         CancelAllScheduledNotifications();
-        if (Local.Preferences.GetInt(AskedKey) == 0)
-        {
-            AskPermission(force: true);
-            ToggleNotifications(true);
-        }
-
+        ApplyFirstRunDefaults();
         World.Current.BackgroundChanged += OnApplicationPause;
 
         // Not on destruction: by then the scene, whose programmer queues the raids, may be gone.
