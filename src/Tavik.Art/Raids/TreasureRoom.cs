@@ -79,7 +79,8 @@ public static class TreasureRoom
             for (var row = -6; row <= 6; row++)
             {
                 var shade = Color.Lerp(Masonry, Shade, (column + row) % 2 == 0 ? 0.05f : 0.35f).Lighter(m.Rng.Value * 0.05f);
-                m.At(column * tile, row < 1 ? Dais - 0.3f : -0.3f, row * tile - 0.4f).Block(tile - 0.04f, 0.3f, tile - 0.04f, shade, taper: 0.96f);
+                m.At(column * tile, row < 1 ? Dais - 0.3f : -0.3f, row * tile - 0.4f)
+                    .Block(tile - 0.04f, 0.3f, tile - 0.04f, shade, taper: 0.96f);
             }
         }
 
@@ -117,7 +118,8 @@ public static class TreasureRoom
             var window = side.At(3.7f, 2.3f, 0.1f);
             window.Up(-0.2f).Extrude(Outline.Arch(1.75f, 3.2f), 0.3f, Masonry.Lighter(0.45f), 0.05f);
             window.Extrude(Outline.Arch(1.3f, 2.8f), 0.36f, Paint.Glowing(Paint.Fade(Palette.Sky, Blue)));
-            window.At(0, 0, 0.2f).Block(0.08f, 2.8f, 0.06f, Navy).Up(0.9f).Box(1.3f, 0.08f, 0.06f, Navy).Up(0.9f).Box(1.3f, 0.08f, 0.06f, Navy);
+            window.At(0, 0, 0.2f).Block(0.08f, 2.8f, 0.06f, Navy)
+                .Up(0.9f).Box(1.3f, 0.08f, 0.06f, Navy).Up(0.9f).Box(1.3f, 0.08f, 0.06f, Navy);
             side.At(5.35f, 0, 1).Block(1.4f, 0.6f, 1.4f, Masonry.Lighter(0.3f), 0.08f).Cylinder(0.52f, 10, Masonry.Lighter(0.35f), 10)
                 .Up(0.7f).Torus(0.54f, 0.1f, Hoard.Bullion, 10).Up(4).Torus(0.54f, 0.1f, Hoard.Bullion, 10);
             for (var fold = 0; fold < 6; fold++)

@@ -42,7 +42,8 @@ public static class VaultChest
         var chest = TreasureChest.Create(Woods[index], filled: false).Holding(
             new MeshNode(Key).Named("Key").At(0, 0.46f, 0.34f).Hidden().As(out var key),
             new MeshNode(Cobweb).At(0, 0.48f).Hidden().As(out var cobweb),
-            new MeshNode(Loot).At(0, 0.48f).Hidden().Holding(new ParticleEmitter(Effects.Twinkle).At(0, 0.4f).Scaled(0.5f)).As(out var loot));
+            new MeshNode(Loot).At(0, 0.48f).Hidden().As(out var loot)
+                .Holding(new ParticleEmitter(Effects.Twinkle).At(0, 0.4f).Scaled(0.5f)));
         var place = TreasureRoom.ChestPlaces[index];
         var mouth = place + new Vector3(0, 1.3f, 0.2f);
         return new Node($"Chest {index}").At(place).Turned(y: -4 * place.X).Scaled(Size)

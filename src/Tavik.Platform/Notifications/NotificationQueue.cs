@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Tavik.Platform;
 
-/// <summary>The scheduled notifications, with a copy in the data folder. Every launch starts afresh, as it cancels them all anyway.</summary>
+/// <summary>What is scheduled, with a copy in the data folder. A launch cancels them all, so it is never read back.</summary>
 public sealed partial class NotificationQueue(DataFolder data) : INotificationService
 {
     public const string FileName = "notifications.json";

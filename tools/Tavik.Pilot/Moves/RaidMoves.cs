@@ -24,7 +24,8 @@ public static class RaidMoves
                 && (PlayerProfile.TutorialFinished || invasion._raycasterState)
                 && player.Things(CEnemyBuilding.Tag).Count > 0,
             what: "the catapult to be armed");
-        player.Things(CEnemyBuilding.Tag).First(target => building is null || target.Node.Get<CEnemyBuilding>()._buildingIndex == building).Tap();
+        player.Things(CEnemyBuilding.Tag)
+            .First(target => building is null || target.Node.Get<CEnemyBuilding>()._buildingIndex == building).Tap();
     }
 
     /// <summary>Waits until a key can be used, and taps one of the four chests.</summary>

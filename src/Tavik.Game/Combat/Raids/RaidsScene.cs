@@ -30,7 +30,7 @@ public static class RaidsScene
             Ui.Icon(icon, 320).At(0, -350).PoppingIn(0.1f),
             Ui.Icon(Portraits.Guide(mood), 460).At(-270, 480).Bobbing(6),
             Ui.Bubble(960, 420).At(0, 60).PoppingIn()
-                .Holding(Ui.Text(text, Fonts.Body.Sized(52)).Sized(860, 310).At(0, -22).As(out var label)),
+                .Holding(Ui.Text(text, Fonts.Body.Sized(52)).Sized(860, 310).At(0, -4).As(out var label)),
             Ui.Tag(PeopleModels.GuideName, Hue.Violet, 300, 76).At(-270, 700),
             Ui.Button(button).Named("Next report").Sounding(null).At(250, 480).PoppingIn(0.25f).OnClick(next)))
         .Attach(new UIAttackedAndStealedPopUp { _chatText = label });

@@ -94,7 +94,8 @@ public sealed partial class CStealManager : SceneSingleton<CStealManager>
     {
         if (!_readyForSteal || _keysAvailable <= 0 || !(PlayerProfile.TutorialFinished || _raycasterState))
             return;
-        if (Raiding.Pick(point, CEnemyChest.Tag, _rayLenght)?.Parent?.Get<CEnemyChest>() is not { } chest || _openedChests[chest._chestIndex])
+        var chest = Raiding.Pick(point, CEnemyChest.Tag, _rayLenght)?.Parent?.Get<CEnemyChest>();
+        if (chest is null || _openedChests[chest._chestIndex])
             return;
         _readyForSteal = false;
         OpenChest(chest._chestIndex);
