@@ -41,7 +41,12 @@ public class JourneyTests(ITestOutputHelper output)
         Assert.Equal(stops - bosses, player.Network.CountOf("saveCheckpoint"));
         Assert.True(stops > 0);
         Assert.Empty(player.Log.Errors);
+        Assert.Empty(player.Network.Refusals);
     }
+
+    [Fact]
+    public void TheServerAcceptsEveryLayoutThatTheRouteMayChoose() =>
+        Assert.Equal(BoardLayouts.Of(0).Count, Server.GameContent.BuiltIn.Board.BoardLayouts);
 
     [Fact]
     public void TheWalkStopsOnTheBossNodeAlsoAfterARebuild()

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using Tavik.Platform;
 
@@ -33,6 +34,9 @@ public sealed class PilotNetwork(PilotServer server) : IHttp
     /// <summary>How often each function, operation or page has been asked for.</summary>
     public Dictionary<string, int> Counts { get; } = [];
 
+    /// <summary>The server's answer to each script call that it has refused. Honest play leaves this empty.</summary>
+    public List<string> Refusals { get; } = [];
+
     public bool IsIdle => travelling.Count == 0;
 
     public int CountOf(string name) => Counts.GetValueOrDefault(name);
@@ -53,7 +57,7 @@ public sealed class PilotNetwork(PilotServer server) : IHttp
 
         void Serve()
         {
-            var answer = Script?.Invoke(call) ?? server.Answer(request);
+            var answer = Script?.Invoke(call) ?? Ask(call);
             Served?.Invoke(call);
             if (fate == Fate.Deliver)
                 After(oneWay, () => reply.SetResult(answer.Body.Length > request.MaxReplyBytes ? HttpReply.NetworkFailure : answer));
@@ -69,6 +73,14 @@ public sealed class PilotNetwork(PilotServer server) : IHttp
 
     /// <summary>Loses whatever is on the way, as the death of the game does.</summary>
     internal void Cut() => travelling.Clear();
+
+    HttpReply Ask(Call call)
+    {
+        var answer = server.Answer(call.Request);
+        if (answer.Body.AsSpan().IndexOf("\"success\":false"u8) >= 0)
+            Refusals.Add($"{call.Name}: {Encoding.UTF8.GetString(answer.Body)}");
+        return answer;
+    }
 
     void After(int frames, Action action) => travelling.Enqueue(action, (frame + frames, order++));
 }
