@@ -6,7 +6,7 @@ namespace Kelmora.Engine;
 /// <summary>A stretch of text in one look, or one inline icon.</summary>
 public readonly record struct TextRun(string Text, Color? Color = null, bool Bold = false, string? Icon = null);
 
-/// <summary>Reads the tags <c>color</c>, <c>b</c>, <c>br</c>, <c>lt</c> and <c>icon</c>. Anything else in angle brackets is ordinary text.</summary>
+/// <summary>Reads the tags <c>color</c>, <c>b</c>, <c>br</c>, <c>lt</c> and <c>icon</c>. Other angle brackets are ordinary text.</summary>
 public static partial class RichText
 {
     static readonly Dictionary<string, int> NamedColors = new(StringComparer.OrdinalIgnoreCase)

@@ -1,5 +1,6 @@
 using System.Text;
 using Tavik.Platform;
+using Tavik.Protocol;
 
 namespace Tavik.Game.Tests;
 
@@ -67,7 +68,8 @@ public sealed class AccountTests : IDisposable
         player.SignIn(Account);
         player.Tap("No");
         player.WaitToSee("Sign in to keep");
-        Assert.Equal((false, null, 0), (ConnectionStatus.Instance!.freeze, GameServicesMgr.userId, Local.Preferences.GetInt("GameServices")));
+        Assert.False(ConnectionStatus.Instance!.freeze);
+        Assert.Equal((null, 0), (GameServicesMgr.userId, Local.Preferences.GetInt("GameServices")));
         Assert.NotEqual(firstId, PlayerProfile.id);
     }
 
@@ -83,7 +85,7 @@ public sealed class AccountTests : IDisposable
         using var player = SecondDevice();
         if (linked)
             LinkAndSignOut(player, "bramble");
-        var reply = $$"""{"name":"Other","error":{{error}},"accountDontExist":{{gone}}}""".Replace("True", "true").Replace("False", "false");
+        var reply = WireJson.Write(new Kelmora.Json.PlayerInfoSmall { name = "Other", error = error, accountDontExist = gone });
         player.Answer("getPlayerInfoSmall", $$$"""{"data":{"functionResult":{{{reply}}}}}""");
         player.SignIn(Account);
         player.Wait(2);
@@ -126,7 +128,8 @@ public sealed class AccountTests : IDisposable
         player.OpenSettings();
 
         Assert.Equal((ownId, 5, attempts), (PlayerProfile.id, CPlayerMovement._instance._routePosition, player.Network.CountOf(call)));
-        Assert.Equal((false, false, LoginType.deviceId), (ConnectionStatus.Instance!.freeze, MyProfile.forcingSocialLogin, MyProfile.loginType));
+        Assert.False(ConnectionStatus.Instance!.freeze || MyProfile.forcingSocialLogin);
+        Assert.Equal(LoginType.deviceId, MyProfile.loginType);
     }
 
     [Fact]

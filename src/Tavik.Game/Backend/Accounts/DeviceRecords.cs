@@ -17,6 +17,7 @@ public static class DeviceRecords
         {
             var switches = SoundSwitches.ToDictionary(key => key, key => Local.Save.GetBool(key, fallback: true));
             Local.Save.DeleteAll();
+            CCurrencyManager._collectedGoldToSave = 0;
             foreach (var (key, isOn) in switches)
                 Local.Save.Set(key, isOn);
         }

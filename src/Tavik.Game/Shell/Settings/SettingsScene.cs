@@ -85,7 +85,8 @@ public static class SettingsScene
         var erase = Ui.Button("Erase all", Hue.Red, 340).With(new DoubleTapGuard());
         var question = Notice.Create(
             "Start over?", Hue.Red, Icons.Warning,
-            "Your villages, cards, pets, gold and gems will be erased <b>for good</b>, on every device. There is no way back.", erase, keep);
+            "Your villages, cards, pets, gold and gems will be erased <b>for good</b>, on every device. There is no way back.",
+            erase, keep);
         erase.Attach(new UIResetAccountButton { _question = question });
         keep.OnClick(() => question.Active = false);
         return question;
