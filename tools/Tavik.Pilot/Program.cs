@@ -5,6 +5,7 @@ using Tavik.Platform;
 
 var pilot = new RootCommand("Plays Tavik as a player does.")
 {
+    new CampaignCommand(),
     new GalleryCommand(),
     new PrepareCommand(),
 };

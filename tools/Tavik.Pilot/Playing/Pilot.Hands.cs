@@ -18,6 +18,14 @@ public sealed partial class Pilot
 
     public bool CanTap(string name, string? within = null) => Find(name, within) is not null;
 
+    /// <summary>Like <see cref="Find"/>, but first scrolls to a control that lies out of sight in a list.</summary>
+    public Target? Seek(string name)
+    {
+        if (Look(() => ScrolledAway(name, within: null)) is not null)
+            TryWaitUntil(() => CanTap(name) || ScrollTowards(name, within: null), seconds: 5);
+        return Find(name);
+    }
+
     /// <summary>Waits until a control can be tapped, scrolling to it if it lies in a list.</summary>
     public Target WaitFor(string name, string? within = null, float seconds = Patience)
     {
@@ -83,16 +91,20 @@ public sealed partial class Pilot
     /// <summary>Turns the wheel a notch towards a control that a list has scrolled out of sight. It never ends a wait by itself.</summary>
     bool ScrollTowards(string name, string? within)
     {
-        var hidden = Screen.Widgets().LastOrDefault(widget => Matches(widget, name, within));
-        var list = hidden is null ? null : Screen.Above(hidden).OfType<ScrollView>().LastOrDefault(view => !Screen.Contains(view, hidden.CanvasCentre));
-        if (list is not null && Time.Frame % 6 == 0)
+        if (Time.Frame % 6 == 0 && ScrolledAway(name, within) is var (hidden, list))
         {
-            var gap = hidden!.CanvasCentre - list.CanvasCentre;
+            var gap = hidden.CanvasCentre - list.CanvasCentre;
             World.Input.Send(new Wheel(list.CanvasCentre, -Math.Sign(list.MaxOffset.Y > 0 ? gap.Y : gap.X)));
         }
 
         return false;
     }
+
+    static (Widget Control, ScrollView List)? ScrolledAway(string name, string? within) =>
+        Screen.Widgets().LastOrDefault(widget => Matches(widget, name, within)) is { } control
+        && Screen.Above(control).OfType<ScrollView>().LastOrDefault(view => !Screen.Contains(view, control.CanvasCentre)) is { } list
+            ? (control, list)
+            : null;
 
     T Look<T>(Func<T> look)
     {

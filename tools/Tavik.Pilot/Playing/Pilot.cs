@@ -51,6 +51,9 @@ public sealed partial class Pilot : IDisposable
 
     public int Launches { get; private set; }
 
+    /// <summary>The frames played, over all launches.</summary>
+    public long Frames { get; private set; }
+
     /// <summary>Starts the game for a player, and returns with the splash scene showing.</summary>
     public static Pilot Launch(PlayerSetup player)
     {
@@ -61,6 +64,7 @@ public sealed partial class Pilot : IDisposable
 
     public void Step()
     {
+        Frames++;
         Server.Clock.Advance(FrameLength);
         World.MakeCurrent();
         Network.Advance();
