@@ -22,7 +22,7 @@ sealed class Watchdog
         {
             var reply = player.Server.Answer(call.Request);
             if (reply.Body.AsSpan().IndexOf("\"success\":false"u8) >= 0)
-                Note($"{call.Body?["functionName"]} {call.Body?["functionParameter"]?.ToJsonString()}: {Encoding.UTF8.GetString(reply.Body)}");
+                Note($"{call.Name} was refused: {Encoding.UTF8.GetString(reply.Body)}");
             return reply;
         };
     }
