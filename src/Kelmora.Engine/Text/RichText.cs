@@ -61,6 +61,18 @@ public static partial class RichText
     /// <summary>Makes a text read exactly as it is written, whatever tags it seems to hold.</summary>
     public static string Escape(string text) => text.Replace("<", "<lt>");
 
+    /// <summary>The text as it grows, a letter longer each time and never cut inside a tag.</summary>
+    public static IEnumerable<string> Spell(string text)
+    {
+        for (var end = 0; end < text.Length;)
+        {
+            while (end < text.Length && text[end] == '<' && Tags().Match(text, end) is { Success: true } tag && tag.Index == end)
+                end += tag.Length;
+            end += StringInfo.GetNextTextElementLength(text, end);
+            yield return text[..end];
+        }
+    }
+
     static Color? ParseColor(string value)
     {
         if (NamedColors.TryGetValue(value, out var named))

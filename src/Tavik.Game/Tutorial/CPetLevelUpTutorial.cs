@@ -1,13 +1,10 @@
 namespace Tavik.Game;
 
-// PENDING
-public sealed class CPetLevelUpTutorial : SceneSingleton<CPetLevelUpTutorial>
+/// <summary>Walks the player through the first level-up of a pet. The pets screen starts it.</summary>
+public sealed class CPetLevelUpTutorial() : SmallTutorial<CPetLevelUpTutorial>(Tutorials.PetLevelUp, MyAnalytics.TrackLevelUpTutorial)
 {
-    public void GoToNextStep()
-    {
-    }
+    protected override int Checkpoint => PlayerProfile.ftueCheckpoints.petLevelUp_001;
 
-    public void SavePetLevelFTUEStep(int aStep)
-    {
-    }
+    public void SavePetLevelFTUEStep(int aStep) =>
+        Spawn(() => Tutorials.SaveFlags(ServerCalls.FTUESavePetLevelUpTutorialStep(aStep), "Error when try to save pet level up step"));
 }

@@ -18,6 +18,8 @@ public sealed class BackendClient(IHttp http, Uri server) : IBackendClient
 
     public bool IsLoggedIn => ticket is not null;
 
+    public bool IsBusy => scriptCalls.Count > 0;
+
     public void Send<TRequest, TResult>(string operation, TRequest request, Action<TResult> onResult, Action<BackendError> onError)
     {
         var script = request as ExecuteServerScriptRequest;

@@ -10,6 +10,9 @@ public interface IBackendClient
 
     bool IsLoggedIn { get; }
 
+    /// <summary>Whether a script call has not been answered yet.</summary>
+    bool IsBusy { get; }
+
     /// <summary>Sends one of the <see cref="Operations"/>. The request is read at once; one callback follows on the main loop.</summary>
     void Send<TRequest, TResult>(string operation, TRequest request, Action<TResult> onResult, Action<BackendError> onError);
 }

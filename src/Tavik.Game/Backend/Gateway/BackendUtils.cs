@@ -7,6 +7,8 @@ public static partial class BackendUtils
 {
     public static bool IsLoggedIn => Client.IsLoggedIn;
 
+    public static bool IsBusy => Client.IsBusy;
+
     static IBackendClient Client => Services.Get<IBackendClient>();
 
     public static Task<T> ExecuteServerScript<T>(string functionName, Arguments? functionParameter = null, Arguments? analytics = null) =>

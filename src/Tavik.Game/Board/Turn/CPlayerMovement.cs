@@ -52,7 +52,11 @@ public sealed partial class CPlayerMovement : SceneSingleton<CPlayerMovement>
 
     public int GetActualNodesSinceCheckpoint() => _nodesSinceLastCheckpoint;
 
-    public void FTUEFixNodesToCheckpoint(int tNodesToCheckpoint) => _nodesToNextCheckpoint = tNodesToCheckpoint;
+    public void FTUEFixNodesToCheckpoint(int tNodesToCheckpoint)
+    {
+        _nodesToNextCheckpoint = tNodesToCheckpoint;
+        ShowNodesToCheckpoint();
+    }
 
     public void SetFirstCheckpointInfo() => ResetCheckpointInfo(0);
 

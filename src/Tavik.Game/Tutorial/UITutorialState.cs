@@ -1,0 +1,69 @@
+namespace Tavik.Game;
+
+/// <summary>One step of a tutorial: its name for analytics and its actions, which run in the order in which they were added.</summary>
+public sealed class UITutorialState(int number, string name)
+{
+    /// <summary>The hand comes from above; at 0 it comes from below.</summary>
+    public const float FromAbove = 180;
+
+    public readonly int _stepNumber = number;
+
+    readonly List<Action<string>> actions = [];
+    int actionsBeforeReport;
+
+    static UIFTUEUIManager Hub => UIFTUEUIManager._instance;
+
+    public void Enter(string tutorialID, Action<int, string> report)
+    {
+        actions[..actionsBeforeReport].ForEach(action => action(tutorialID));
+        report(_stepNumber, name);
+        actions[actionsBeforeReport..].ForEach(action => action(tutorialID));
+    }
+
+    public UITutorialState Does(Action action) => Add(_ => action());
+
+    /// <summary>Puts the analytics report here, where it would otherwise come first.</summary>
+    public UITutorialState Reports()
+    {
+        actionsBeforeReport = actions.Count;
+        return this;
+    }
+
+    public UITutorialState Says(Sprite speaker, string text, int background = ChatBackground.None) =>
+        Add(id => Hub.ShowChatPopUp(speaker, Prose.Rich(text), background, id));
+
+    /// <summary>A dialog that begins with the player's name.</summary>
+    public UITutorialState SaysByName(Sprite speaker, string text) =>
+        Add(id => Hub.ShowChatPopUp(speaker, $"{RichText.Escape(PlayerProfile.name)} {Prose.Rich(text)}", ChatBackground.None, id));
+
+    /// <summary>Lights up what the dialog talks about.</summary>
+    public UITutorialState About(Widget subject) => Does(() => Hub._chatPopup.Mark(subject));
+
+    public UITutorialState Points(Widget control, string caption = "", float rotation = FromAbove, HandKind kind = HandKind.Plain) =>
+        Points(() => control, caption, rotation, kind);
+
+    public UITutorialState Points(Func<Widget> control, string caption, float rotation, HandKind kind = HandKind.Plain) => Add(id =>
+    {
+        Hub._callToAction.Caption = caption;
+        Hub.StartCallToAction(control(), rotation, kind == HandKind.Clean, id, 0, kind == HandKind.Hidden, kind == HandKind.Hidden);
+    });
+
+    /// <summary>Blocks taps for some game seconds, counted from when a condition holds, and then advances.</summary>
+    public UITutorialState Waits(float seconds, Func<bool>? from = null) => Add(id => Hub.StartWaitingStep(seconds, id, from));
+
+    /// <summary>Blocks taps until the game advances the tutorial.</summary>
+    public UITutorialState WaitsForGame() => Waits(-1);
+
+    public UITutorialState StopsWaiting() => Does(() => Hub.StopWaiting());
+
+    public UITutorialState Enables(params Node[] objects) => Does(() => objects.SetActive(true));
+
+    UITutorialState Add(Action<string> action)
+    {
+        actions.Add(action);
+        return this;
+    }
+}
+
+/// <summary>A clean hand's tap only advances the tutorial; a hidden hand draws no copy of the control.</summary>
+public enum HandKind { Plain, Clean, Hidden }

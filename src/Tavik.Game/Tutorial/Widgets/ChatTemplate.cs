@@ -1,0 +1,82 @@
+namespace Tavik.Game;
+
+/// <summary>The look of a dialog: the speaker leans over a speech box, the guide from the left and everyone else from the right.</summary>
+sealed class ChatTemplate
+{
+    const float BoxHeight = 370;
+    const float PortraitSide = 560;
+    const float LowBox = 1640;
+
+    /// <summary>Where the box goes when it would cover what it talks about.</summary>
+    const float HighBox = 760;
+
+    readonly Widget speech = new Widget("Speech").Sized(1020, BoxHeight);
+    readonly Image portrait = Ui.Icon(null, PortraitSide);
+    readonly Captioned nameTag = Ui.Tag("", Hue.Violet, 440, 88);
+    readonly Image box = new Image().Fill();
+    readonly Spotlight spotlight = new Spotlight().Hidden();
+    Speaker? speaker;
+    long lastSeenFrame = long.MinValue;
+
+    public ChatTemplate(string name)
+    {
+        var text = Ui.Text("", Fonts.Body.Sized(47), TextAlign.TopLeft).Fill(62, 72, 52, 46);
+        Node?[] backgrounds = [null, Menace(), Cheer()];
+        Continue = Ui.TapArea($"{name} dialog");
+        Hint = new Widget("Hint").BottomRight(96, 22).Holding(Ui.Icon(Icons.Pointer, 72).Named("More").Hidden().As(out var more));
+        var popup = new Widget($"{name} popup").Fill().Hidden()
+            .Holding(backgrounds.OfType<Node>())
+            .Holding(spotlight, speech.Holding(portrait, box, text, nameTag, Hint), Continue);
+        Popup = new() { _popUp = popup, _backgroundList = backgrounds, _characterImage = portrait, _chatText = text };
+        Popup.PageShown += Present;
+        Popup.Marked += Mark;
+        Root = new Widget(name).Fill().With(Popup).Holding(popup);
+
+        more.WhenShown(arrow => arrow.Animate(unscaled: true).MoveTo(new Vector2(0, -14), 0.3f).Then().MoveTo(Vector2.Zero, 0.3f).Loop());
+        popup.EachFrame((_, _) => (more.Active, lastSeenFrame) = (!Popup._isTyping, Time.Frame));
+    }
+
+    public Widget Root { get; }
+
+    public UIChatPopup Popup { get; }
+
+    /// <summary>Covers the screen. Its owner decides what a tap does.</summary>
+    public Button Continue { get; }
+
+    /// <summary>The arrow that asks for a tap once the text is complete.</summary>
+    public Widget Hint { get; }
+
+    static Widget Menace() => new Box(Hue.Red.Deep.WithAlpha(0.3f), "Menace").Fill().Holding(
+        new Image(Skin.Vignette).Fill().Tinted(Hue.Red.Dark)
+            .WhenShown(edge => edge.Animate(unscaled: true).FadeTo(1, 0.25f).Then().FadeTo(0.55f, 0.7f).Loop()));
+
+    static Widget Cheer() => new Widget("Cheer").Fill().Holding(new Twinkles().Fill(60, 260, 60, 600), Burst.Confetti().At(0, -300));
+
+    void Present()
+    {
+        var next = Speaker.Of(portrait.Sprite!);
+        var opening = Time.Frame > lastSeenFrame + 2;
+        var side = next == Speaker.Guide ? -1 : 1;
+        var place = new Vector2(side * 270, -(BoxHeight + PortraitSide) / 2 + 70);
+        box.Sprite = Skin.Panel(next.Hue);
+        nameTag.At(-side * 200, -BoxHeight / 2 + 4).Sprite = Skin.Tag(next.Hue);
+        (nameTag.Label.Text, nameTag.Label.Style) = (next.Name, Fonts.On(next.Hue, 48));
+        spotlight.Active = false;
+        PlaceBox(LowBox);
+
+        portrait.Animate(unscaled: true)
+            .MoveTo(place + (opening || next != speaker ? new Vector2(side * 420, 0) : new(0, 26)), 0).MoveTo(place, 0.3f, Ease.OutBack);
+        if (opening)
+            speech.Animate(unscaled: true).ScaleTo(0.85f, 0).FadeTo(0, 0).ScaleTo(1, 0.25f, Ease.OutBack).FadeTo(1, 0.12f);
+        speaker = next;
+    }
+
+    void Mark(Widget subject)
+    {
+        spotlight.ShineOn(subject);
+        if (subject.CanvasCentre.Y > Canvas.Height * 0.55f)
+            PlaceBox(HighBox);
+    }
+
+    void PlaceBox(float y) => speech.At(0, y - Canvas.Height / 2);
+}
