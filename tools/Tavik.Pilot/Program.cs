@@ -8,6 +8,7 @@ var pilot = new RootCommand("Plays Tavik as a player does.")
     new CampaignCommand(),
     new GalleryCommand(),
     new PrepareCommand(),
+    new TutorialCommand(),
 };
 
 try

@@ -21,14 +21,14 @@ sealed class TutorialControls(GameStage stage)
 
     public Widget CloseDeck => stage.Tabs.Board.FromDeck!;
 
-    public Widget Throw => In(stage.BoardUI, "Throw");
+    public Widget Throw { get; } = (Widget)stage.Get<UIThrowDiceButton>().Node;
 
     public Widget SideButtons => stage.LeftButtons;
 
     /// <summary>The side buttons that stay hidden until the main tutorial is over.</summary>
     public Node[] LateButtons => [.. stage.BoardUI.GetAll<BoardPanelButton>().Select(button => button.Node)];
 
-    public Widget Build => In(stage.VillageUI, "Build");
+    public Widget Build => Of<UIBuildButton>();
 
     public Widget Boat => In(stage.Screens, $"Upgrade {CFTUEManager.FlyingBoat}");
 
@@ -42,19 +42,19 @@ sealed class TutorialControls(GameStage stage)
 
     public Widget LootCard => (Widget)Spoils._cardReward;
 
-    public Widget LeaveBattle => In(stage.Rewards, "Reward continue");
+    public Widget LeaveBattle => Of<UIContinueButtonRewardPanel>();
 
-    public Widget LeaveSteal => Throw;
+    public Widget LeaveSteal => Of<UIContinueButtonStealResult>();
 
-    public Widget LeaveInvasion => Throw;
+    public Widget LeaveInvasion => Of<UIReturnFromInvasionButton>();
 
-    public Widget UpgradeCard => In(stage.Popups, "Upgrade card");
+    public Widget UpgradeCard => Of<UIUpgradeCardButton>();
 
-    public Widget CardBox => In(stage.DeckPanel, "Card box");
+    public Widget CardBox => Of<UIGoldXCardsButton>();
 
-    public Widget OpenBox => In(stage.Popups, "Open box");
+    public Widget OpenBox => Of<UIGoldXCardsConfirmButton>();
 
-    public Widget LevelUp => In(stage.Screens, "Level up");
+    public Widget LevelUp => stage.Get<UIPetDescriptionPopUp>()._levelUpButton;
 
     UIBattlePanelsManager Spoils => stage.Get<UIBattlePanelsManager>();
 
@@ -63,6 +63,8 @@ sealed class TutorialControls(GameStage stage)
     public Widget BossRewardNext(int page) => In(stage.Rewards, $"Boss reward next {page}");
 
     public Widget PetTile(string petID) => In(stage.Screens, petID);
+
+    Widget Of<T>() where T : Component => (Widget)stage.Get<T>().Node;
 
     static Widget In(Node screen, string name) => (Widget)screen.Find(name);
 }
