@@ -21,7 +21,9 @@ public sealed class CBuyStoreCrateManager : SceneSingleton<CBuyStoreCrateManager
         }
         else
         {
+            // The box's tutorial would wait for the cards for ever.
             Log.Debug("Error when try to buy cards");
+            MyProfile.RestartGame();
         }
 
         UINetworkWait.Instance.Toggle(false, 0);

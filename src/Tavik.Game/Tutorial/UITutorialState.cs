@@ -3,7 +3,9 @@ namespace Tavik.Game;
 /// <summary>One step of a tutorial: its name for analytics and its actions, which run in the order in which they were added.</summary>
 public sealed class UITutorialState(int number, string name)
 {
-    /// <summary>The hand comes from above; at 0 it comes from below.</summary>
+    // Where the hand comes from, in degrees.
+    public const float FromBelow = 0;
+    public const float FromTheRight = -78;
     public const float FromAbove = 180;
 
     public readonly int _stepNumber = number;
@@ -39,7 +41,10 @@ public sealed class UITutorialState(int number, string name)
     /// <summary>Lights up what the dialog talks about.</summary>
     public UITutorialState About(Widget subject) => Does(() => Hub._chatPopup.Mark(subject));
 
-    public UITutorialState Points(Widget control, string caption = "", float rotation = FromAbove, HandKind kind = HandKind.Plain) =>
+    /// <summary>Lifts the dialog clear of what happens in the lower half of the screen.</summary>
+    public UITutorialState Aloft() => Does(() => Hub._chatPopup.Raise());
+
+    public UITutorialState Points(Widget control, string caption = "", float rotation = FromTheRight, HandKind kind = HandKind.Plain) =>
         Points(() => control, caption, rotation, kind);
 
     public UITutorialState Points(Func<Widget> control, string caption, float rotation, HandKind kind = HandKind.Plain) => Add(id =>

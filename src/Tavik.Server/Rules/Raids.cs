@@ -8,16 +8,20 @@ static class Raids
     /// <summary>Makes up a neighbour about as far along as the player.</summary>
     public static GetEnemyCityData FindOpponent(Call call)
     {
-        var (random, pastTutorial) = (call.Random, call.Player.Tutorial.Finished);
+        // The tutorial's rival must not be mistaken for the player's own harbour, nor be burning already.
+        if (!call.Player.Tutorial.Finished)
+            return new() { success = true, villageIndex = 2, townInfo = Blocks.Town(0, [8, 6, 10, 6, 8]) };
+
+        var random = call.Random;
         var village = Math.Clamp(call.Player.Chapter + random.Next(-1, 2), 0, GameContent.VillageCount - 1);
         var buildings = new int[Building.PerVillage];
         for (var index = 0; index < buildings.Length; index++)
             buildings[index] = random.Next(Building.Finished + 1);
         buildings[random.Next(buildings.Length)] = 2 * random.Next(3, 6);
 
-        var shielded = pastTutorial && random.Percent(call.Content.Board.OpponentShieldPercent);
+        var shielded = random.Percent(call.Content.Board.OpponentShieldPercent);
         var shields = shielded ? random.Next(1, Nodes.MaxShields + 1) : 0;
-        return new() { success = true, villageIndex = pastTutorial ? village : 0, townInfo = Blocks.Town(shields, buildings) };
+        return new() { success = true, villageIndex = village, townInfo = Blocks.Town(shields, buildings) };
     }
 
     public static InvasionCompletedResponse CollectInvasion(Call call)

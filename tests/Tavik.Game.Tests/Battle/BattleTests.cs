@@ -145,6 +145,7 @@ public class BattleTests
         player.WaitUntil(() =>
         {
             Assert.DoesNotContain(player.Buttons, button => button.Node.TryGet<CCard>() is not null);
+            player.Find("Info page")?.Tap();
             return CBattleManager._instance.GetState() == State.PLAYER_ATTACK || Time.Now - stoppedAt > 4;
         });
         Assert.Equal(3.4, Time.Now - stoppedAt, tolerance: 0.06);

@@ -11,7 +11,7 @@ public sealed class CardBoxTests
         var before = CopiesOnServer(player);
         Assert.True(player.Sees("Offer alert"));
         player.BuyCardBox();
-        player.WaitFor("Collect");
+        player.ReadOnTo("Collect");
         Assert.Equal(3, player.Texts.Count(text => text == "X 3"));
         player.Tap("Collect");
         Assert.Equal((before + 9, Price + 70), (CopiesOnServer(player), player.OnServer.Gold));
@@ -48,6 +48,13 @@ public sealed class CardBoxTests
         player.WaitUntil(() => player.Network.CountOf(function) == 1 && player.Network.IsIdle);
 
         player.Network.Script = null;
+        if (firstBox)
+        {
+            // The first box belongs to a tutorial, which starts afresh.
+            player.WaitUntil(() => player.Logins() == 2);
+            player.OpenDeck();
+        }
+
         player.BuyCardBox();
         player.WaitToSee("Chest stage");
     }

@@ -29,8 +29,8 @@ public static class DeckMoves
         /// <summary>From the deck screen: takes the gold-for-cards offer.</summary>
         public void BuyCardBox()
         {
-            player.Tap("Card box");
-            player.Tap("Open box");
+            player.ReadOnTo("Card box").Tap();
+            player.ReadOnTo("Open box").Tap();
         }
 
         /// <summary>Taps through a step-by-step reveal, and gives the number of rewards that it showed.</summary>

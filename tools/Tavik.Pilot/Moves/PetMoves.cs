@@ -20,7 +20,7 @@ public static class PetMoves
     public static void OpenPet(this Pilot player, string id)
     {
         player.OpenBoardPanel("Pets");
-        player.Tap(id);
+        player.ReadOnTo(id).Tap();
     }
 
     /// <summary>Levels up the pet whose popup is open, and watches until the popup is back.</summary>

@@ -21,7 +21,7 @@ static class BattlePages
     public static InfoPage EnemyMove() => new(
         "The enemy's move", Hue.Red,
         "Monsters can't keep a secret. The *bubble* shows what they will do next.",
-        "*You always go first.* If the enemy is still standing, its move comes right after your card.",
+        "*You always go first.* Then the enemy moves, if it is still standing.",
         Ui.Icon(Portraits.Enemy("OneEyedBad_Tutorial"), 400).At(215, 130),
         Ui.Icon(Portraits.HeroPlaying(ShieldBash), 500).At(-200, 90),
         new Image(Skin.BubbleWithTail(0.5f, down: true)).Sized(280, 200).At(215, -190).PoppingIn(0.25f)
@@ -31,7 +31,7 @@ static class BattlePages
 
     public static InfoPage Defence() => new(
         "Blocking", Hue.Teal,
-        "A defence only stops an attack of its *own colour*. That goes for enemies too!",
+        "A defence only stops an attack of its *own colour*, yours or theirs.",
         "No sums needed: under each card you can read what you will *deal* and *take*.",
         Ui.Text("Attack", Fonts.Normal).At(-310, -295),
         Ui.Text("Defence", Fonts.Normal).At(-40, -295),
@@ -41,7 +41,7 @@ static class BattlePages
 
     public static InfoPage FusionOfTwo() => Fusion(
         2, TitleData.cardStatsBoost.twoEqualsBoost, "Fusion!", Hue.Gold,
-        "*Two of a kind* melt into one stronger card.",
+        "When the reels deal *two of a kind*, they melt into one stronger card.",
         "Tap the glowing card to use its power, or pick the other one if it suits you better.");
 
     public static InfoPage FusionOfThree() => Fusion(

@@ -18,12 +18,13 @@ sealed class InfoPage
                 Ui.Text(Prose.Rich(remark), Fonts.Body.Sized(43)).Wide(190).Bottom(),
             ],
         }.Hidden().Holding(Hint, Continue);
+        Root.Dimmer.Color = Root.Dimmer.Color.WithAlpha(0.85f);
     }
 
     public Popup Root { get; }
 
     public Button Continue { get; } = Ui.TapArea("Info page");
 
-    public Widget Hint { get; } = Ui.Text("Tap to continue", Fonts.Heading).Bottom(150).Hidden()
-        .WhenShown(hint => hint.Animate(unscaled: true).FadeTo(1, 0.5f).Then(0.3f).FadeTo(0.45f, 0.5f).Loop());
+    public Widget Hint { get; } = Ui.Tag("Tap to continue", Hue.Navy, 560, 100).Bottom(170).Pivoted().Hidden()
+        .WhenShown(hint => hint.Animate(unscaled: true).ScaleTo(1.06f, 0.45f).Then().ScaleTo(1, 0.45f).Loop());
 }

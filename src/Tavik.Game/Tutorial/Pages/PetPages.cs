@@ -11,7 +11,7 @@ static class PetPages
     public static InfoPage Stats() => new(
         $"Meet {Pip._petName}", Hue.Pink,
         $"{Pip._petName} follows you into every battle, and *heals you* a little after each turn.",
-        "Every win earns your pet <icon=xp>. *Level it up* and it grows stronger, and fluffier.",
+        "Every win earns it experience. *Level it up* to make it stronger, and fluffier.",
         Ui.DarkWell(820, 170).At(0, -235).Holding(
             Ui.Icon(Icons.Heal, 120).Left(30),
             Ui.Text(Pip._moveName, 52, TextAlign.Left).Left(180, -30),
@@ -25,7 +25,7 @@ static class PetPages
     public static InfoPage MorePets() => new(
         "More friends", Hue.Teal,
         "*Five more pets* are hiding out there, each with a trick of its own.",
-        "They turn up as you reach more *checkpoints*. One at a time can travel with you.",
+        "They turn up as you reach more *checkpoints*. Take one along at a time.",
         new Grid(3, 260, 300, 22).Holding(PetModels.Ids.Select(Friend)));
 
     /// <summary>Plays whenever it is shown, and hides itself when it is over.</summary>
@@ -34,7 +34,7 @@ static class PetPages
         var egg = EggModel.Create();
         var chick = PetModels.Create(FirstPet, 1).Hidden();
         var cheers = new Widget().Fill().Hidden().Holding(
-            Ui.Text($"It's {Pip._petName}!", Fonts.Banner.Sized(160)).At(0, -560).PoppingIn(0.1f), Burst.Confetti().At(0, -200));
+            Ui.Text($"It's {Pip._petName}!", Fonts.Banner.Sized(160)).At(0, -620).PoppingIn(0.1f), Burst.Confetti().At(0, -200));
         var show = new Widget("Hatching").Fill().Hidden().Holding(
             Ui.Dimmer(0.8f),
             Ui.Glow(1100),
@@ -48,7 +48,7 @@ static class PetPages
             Audio.Play(Sfx.Fanfare);
             rays.Active = cheers.Active = chick.Active = true;
             chick.Animator.SetBool("Victory", true);
-            chick.Animate().ScaleTo(0.3f, 0).ScaleTo(1.3f, 0.6f, Ease.OutBack).Then().Call(() => Audio.Play(Sfx.PetChirp));
+            chick.Animate().ScaleTo(0.3f, 0).ScaleTo(1.25f, 0.6f, Ease.OutBack).MoveTo(new Vector3(0, -0.45f, 0.5f), 0.6f).Then().Call(() => Audio.Play(Sfx.PetChirp));
         });
         return show.WhenShown(_ => show.Animate().FadeTo(0, 0).FadeTo(1, 0.25f).Then(0.8f).Call(() =>
         {

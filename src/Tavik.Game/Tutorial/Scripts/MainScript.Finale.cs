@@ -1,4 +1,5 @@
 using static Tavik.Game.ChatBackground;
+using static Tavik.Game.UITutorialState;
 using Step = Tavik.Game.UITutorialState;
 
 namespace Tavik.Game;
@@ -19,11 +20,11 @@ sealed partial class MainScript
         new Step(83, "Boss reward Pt1").Says(Barnaby.Happy, "Scuttled off on all eights! Gull Harbour is free, and her hoard is yours."),
         new Step(84, "Boss reward Pt2")
             .Says(Maple.Happy, "Every boss leaves you stronger: more *health*, more *dice* and a brand-new *card*."),
-        new Step(85, "Boss reward Pt3").Points(ui.BossRewardNext(1), rotation: FromTheRight),
+        new Step(85, "Boss reward Pt3").Points(ui.BossRewardNext(1)),
         new Step(86, "Boss reward Pt4").Waits(1.6f),
-        new Step(87, "Boss reward Pt5").Points(ui.BossRewardNext(2), rotation: FromTheRight),
+        new Step(87, "Boss reward Pt5").Points(ui.BossRewardNext(2)),
         new Step(88, "Boss reward Pt6").Waits(1.4f),
-        new Step(89, "Boss reward Pt7").Points(ui.BossRewardNext(3), rotation: FromTheRight),
+        new Step(89, "Boss reward Pt7").Points(ui.BossRewardNext(3)),
         new Step(90, "Boss reward Pt8").Waits(0.4f),
         new(91, "Boss reward Pt9"),
     ];
@@ -32,9 +33,11 @@ sealed partial class MainScript
     [
         new Step(92, "Returning to player city").Does(LaunchBoat).Waits(3.2f),
         new Step(93, "NPC Dialog after boss Pt1").Does(LaunchBoat)
-            .Says(Barnaby.Happy, "She floats! In the air, I mean. Seven more villages need you, so off you go. Mind the gulls.", Cheer),
+            .Says(Barnaby.Happy, "She floats! In the air, I mean. Seven more villages need you, so off you go. Mind the gulls.", Cheer)
+            .Aloft(),
         new Step(94, "NPC Dialog after boss Pt2").Does(LaunchBoat)
             .Says(Maple.Happy, "Next stop, *Elderwood*! Don't worry, I hardly ever crash twice in one day.")
+            .Aloft()
             .Does(() => CGameTabsManager._instance.ChangeUIVisibilityState(false)),
         new Step(95, "Fly button call to action").Points(ui.Fly, "All aboard!", kind: HandKind.Hidden),
         new Step(96, "Fly animation").WaitsForGame(),
@@ -44,7 +47,7 @@ sealed partial class MainScript
             .Says(Maple.Calm, "Those footprints have roots. Well, you know how it goes: win gold, *build all five*, beat the boss."),
         new Step(99, "After fly NPC Dialog Pt3")
             .Says(Fern.Happy, "Warm up at the *campfire* down the road first. Somebody left something there, and it keeps wobbling."),
-        new Step(100, "Return to board call to action").Points(ui.BoardTab, "Go to the *board*"),
+        new Step(100, "Return to board call to action").Points(ui.BoardTab, "Go to the *board*", FromAbove),
         new Step(101, "Loading board").Does(() => Mover.FTUEFixNodesToCheckpoint(6)).Waits(ViewChange),
     ];
 
@@ -53,10 +56,13 @@ sealed partial class MainScript
         new Step(102, "Go to checkpoint dice throw Pt1").Does(Force(6)).Points(ui.Throw, "On to the *campfire*"),
         new Step(103, "Go to checkpoint dice throw Pt2").Waits(2.4f, TurnIsOver),
         new Step(104, "Checkpoint NPC Dialog Pt1").Does(FairDie)
-            .Says(Maple.Happy, "A *checkpoint*! Passing one heals you fully, and if you ever lose a fight, you wake up at the last one."),
-        new Step(105, "Pet dialog PT 1").Does(FairDie).Says(Maple.Calm, "And here's the wobbly thing. An *egg*! I'll get the frying pan."),
+            .Says(Maple.Calm, "A *checkpoint*! Passing one heals you fully, and if you ever lose a fight, you wake up at the last one.")
+            .Aloft(),
+        new Step(105, "Pet dialog PT 1").Does(FairDie).Says(Maple.Happy, "And here's the wobbly thing. An *egg*! I'll get the frying pan.")
+            .Aloft(),
         new Step(106, "Pet dialog PT 2").Does(StartPityCounters).Does(FairDie)
-            .Says(Maple.Scared, "It heard me. I was joking, egg! Stand back, it's *hatching*!"),
+            .Says(Maple.Scared, "It heard me. I was joking, egg! Stand back, it's *hatching*!")
+            .Aloft(),
         new Step(107, "Waiting hatching animation").Does(FairDie).Enables(ui.Hatching).Does(() => CBoardEgg._instance.HatchIt())
             .Waits(PetPages.HatchingSeconds).Does(Finish),
         new Step(108, "Show pet stats").Does(FairDie).Does(() => Hub.ShowPetsTutorial(1)),

@@ -1,3 +1,4 @@
+using static Tavik.Game.UITutorialState;
 using Step = Tavik.Game.UITutorialState;
 
 namespace Tavik.Game;
@@ -13,10 +14,11 @@ static class SmallScripts
             .Says(Maple.Happy, "Look what I found under the boat's back seat: a *card box*!").About(ui.CardBox),
         new Step(2, "Now you can open lootboxes dialog Pt2")
             .Says(Maple.Calm, "Boxes turn spare gold into *card copies*, much faster than asking monsters nicely.").About(ui.CardBox),
-        new Step(3, "Press lootbox button").Points(ui.CardBox, "Look at the *card box*", rotation: 0),
+        new Step(3, "Press lootbox button").Points(ui.CardBox, "Look at the *card box*", FromBelow),
         new Step(4, "Lootbox content explanation")
-            .Says(Maple.Happy, "Each one holds copies of cards from your own deck. The first box is *on me*."),
-        new Step(5, "Press open lootbox button").Points(ui.OpenBox, "Open it!", rotation: 0),
+            .Says(Maple.Happy, "Each one holds copies of cards from your own deck. The first box is *on me*.")
+            .Aloft(),
+        new Step(5, "Press open lootbox button").Points(ui.OpenBox, "Open it!", FromBelow),
         new Step(6, "Waiting backend open box response").WaitsForGame(),
         new Step(7, "waiting lootbox animation").Waits(4),
         new Step(8, "After lootbox animation dialog").StopsWaiting()
@@ -27,9 +29,10 @@ static class SmallScripts
     public static Step[] PetLevelUp(TutorialControls ui) =>
     [
         new Step(1, "level up your pet dialog Pt1")
-            .Says(Maple.Happy, "Somebody has been paying attention in battle! One of your pets is ready to *level up*."),
-        new Step(2, "Select pet button").Points(() => ui.PetTile(ReadyPet), "Tap your *pet*", Step.FromAbove),
-        new Step(3, "Level up button").Points(ui.LevelUp, "This one is *free*"),
+            .Says(Maple.Happy, "Somebody has been paying attention in battle! One of your pets is ready to *level up*.")
+            .Aloft(),
+        new Step(2, "Select pet button").Points(() => ui.PetTile(ReadyPet), "Tap your *pet*", FromAbove),
+        new Step(3, "Level up button").Points(ui.LevelUp, "This one is *free*", FromAbove),
         new Step(4, "Waiting backend level up pet response").WaitsForGame(),
         new Step(5, "waiting level up animation").Waits(4.3f),
         new Step(6, "After level up animation dialog PT 1").StopsWaiting().Reports()

@@ -60,9 +60,13 @@ sealed class TutorialControls(GameStage stage)
 
     public Widget DeckCard(string cardID) => In(stage.DeckPanel, cardID);
 
+    /// <summary>The card with its bar of copies.</summary>
+    public Widget DeckSlot(string cardID) => (Widget)DeckCard(cardID).Parent!;
+
     public Widget BossRewardNext(int page) => In(stage.Rewards, $"Boss reward next {page}");
 
-    public Widget PetTile(string petID) => In(stage.Screens, petID);
+    public Widget PetTile(string petID) =>
+        (Widget)stage.Screens.GetAll<UIOpenPetDescriptionButton>().First(tile => tile._petID == petID).Node;
 
     Widget Of<T>() where T : Component => (Widget)stage.Get<T>().Node;
 

@@ -5,10 +5,10 @@ sealed class ChatTemplate
 {
     const float BoxHeight = 370;
     const float PortraitSide = 560;
-    const float LowBox = 1640;
+    const float LowBox = 1712;
 
     /// <summary>Where the box goes when it would cover what it talks about.</summary>
-    const float HighBox = 760;
+    const float HighBox = 730;
 
     readonly Widget speech = new Widget("Speech").Sized(1020, BoxHeight);
     readonly Image portrait = Ui.Icon(null, PortraitSide);
@@ -20,7 +20,7 @@ sealed class ChatTemplate
 
     public ChatTemplate(string name)
     {
-        var text = Ui.Text("", Fonts.Body.Sized(47), TextAlign.TopLeft).Fill(62, 72, 52, 46);
+        var text = Ui.Text("", Fonts.Body.Sized(50), TextAlign.TopLeft).Fill(60, 70, 44, 40);
         Node?[] backgrounds = [null, Menace(), Cheer()];
         Continue = Ui.TapArea($"{name} dialog");
         Hint = new Widget("Hint").BottomRight(96, 22).Holding(Ui.Icon(Icons.Pointer, 72).Named("More").Hidden().As(out var more));
@@ -30,6 +30,7 @@ sealed class ChatTemplate
         Popup = new() { _popUp = popup, _backgroundList = backgrounds, _characterImage = portrait, _chatText = text };
         Popup.PageShown += Present;
         Popup.Marked += Mark;
+        Popup.Raised += () => PlaceBox(HighBox);
         Root = new Widget(name).Fill().With(Popup).Holding(popup);
 
         more.WhenShown(arrow => arrow.Animate(unscaled: true).MoveTo(new Vector2(0, -14), 0.3f).Then().MoveTo(Vector2.Zero, 0.3f).Loop());
@@ -46,9 +47,13 @@ sealed class ChatTemplate
     /// <summary>The arrow that asks for a tap once the text is complete.</summary>
     public Widget Hint { get; }
 
-    static Widget Menace() => new Box(Hue.Red.Deep.WithAlpha(0.3f), "Menace").Fill().Holding(
-        new Image(Skin.Vignette).Fill().Tinted(Hue.Red.Dark)
-            .WhenShown(edge => edge.Animate(unscaled: true).FadeTo(1, 0.25f).Then().FadeTo(0.55f, 0.7f).Loop()));
+    /// <summary>The village's boss looms behind the speaker.</summary>
+    static Widget Menace() => new Box(Hue.Night.Dark.WithAlpha(0.62f), "Menace").Fill().Holding(
+        new Widget().At(0, -330).PoppingIn(0.1f).Holding(
+            Ui.Rays(1500, Hue.Red.Main),
+            Ui.Icon(null, 860).Bobbing(14)
+                .WhenShown(boss => boss.Sprite = Portraits.Enemy(Places.All[PlayerProfile.completedVillages].Boss))))
+        .WhenShown(_ => Audio.Play(Sfx.BossRoar, 0.7f));
 
     static Widget Cheer() => new Widget("Cheer").Fill().Holding(new Twinkles().Fill(60, 260, 60, 600), Burst.Confetti().At(0, -300));
 
@@ -57,7 +62,7 @@ sealed class ChatTemplate
         var next = Speaker.Of(portrait.Sprite!);
         var opening = Time.Frame > lastSeenFrame + 2;
         var side = next == Speaker.Guide ? -1 : 1;
-        var place = new Vector2(side * 270, -(BoxHeight + PortraitSide) / 2 + 70);
+        var place = new Vector2(side * 270, -(BoxHeight + PortraitSide) / 2 + 34);
         box.Sprite = Skin.Panel(next.Hue);
         nameTag.At(-side * 200, -BoxHeight / 2 + 4).Sprite = Skin.Tag(next.Hue);
         (nameTag.Label.Text, nameTag.Label.Style) = (next.Name, Fonts.On(next.Hue, 48));

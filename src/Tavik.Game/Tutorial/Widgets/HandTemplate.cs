@@ -1,6 +1,6 @@
 namespace Tavik.Game;
 
-/// <summary>The look of the pointing hand: a spotlight on the control, a tapping finger, and a few words beyond the wrist.</summary>
+/// <summary>The look of the pointing hand: a spotlight on the control, a tapping finger and a few words.</summary>
 static class HandTemplate
 {
     const float Side = 220;
@@ -16,20 +16,24 @@ static class HandTemplate
         var guidance = new Widget("Guidance").Fill().Hidden().Holding(spotlight, caption.PoppingIn(0.15f));
         var blocker = Ui.Blocker().Hidden().Holding(guidance).WhenShown(_ => guidance.Active = false);
         var action = callToAction = new() { _blockPanel = blocker, _handIcon = blocker.Add(hand) };
+        var captionDrop = 0f;
 
         action.Pointed += control =>
         {
-            spotlight.ShineOn(control);
+            var isUpright = Math.Abs(hand.Up.X) < 0.1f;
+            var half = control.ActualSize / 2;
+            reach.At(0, isUpright ? half.Y - 36 : half.X - 60);
+            captionDrop = isUpright ? hand.Up.Y * (half.Y + Side + 70) : -half.Y - 110;
             words.Text = Prose.Rich(action.Caption);
-            reach.At(0, Math.Max(0, control.ActualSize.Y / 2 - 36));
-            caption.Active = action.Caption != "";
-            guidance.Active = true;
+            spotlight.ShineOn(control);
+
+            // A control that needs no words needs no spotlight either, and the prize above it stays bright.
+            guidance.Active = action.Caption != "";
         };
         caption.EachFrame((_, _) =>
         {
-            var beyondWrist = Vector2.Transform(new(0, Side + 110), reach.ToCanvas);
             const float edge = CaptionWidth / 2 + 24;
-            caption.CanvasCentre = beyondWrist with { X = Math.Clamp(beyondWrist.X, edge, Canvas.Width - edge) };
+            caption.CanvasCentre = new(Math.Clamp(hand.CanvasCentre.X, edge, Canvas.Width - edge), hand.CanvasCentre.Y + captionDrop);
         });
         return new Widget("Call to action").Fill().With(action).Holding(blocker);
     }

@@ -8,7 +8,7 @@ sealed class Spotlight : Widget
     const float Margin = 22;
     const float Corner = 44;
 
-    static readonly Color Shade = Color.Hex(0x120C2B).WithAlpha(0.5f);
+    static readonly Color Shade = Color.Hex(0x120C2B).WithAlpha(0.42f);
 
     static readonly Sprite Window = Sketch.Elastic((s, size) => s
         .Outside(Shape.Inset(size, 6, Corner), () => s.Fill(Shape.Inset(size, -4, 0), Shade))

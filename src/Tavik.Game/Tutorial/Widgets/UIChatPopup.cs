@@ -14,8 +14,9 @@ public sealed class UIChatPopup : Component
 
     public event Action? PageShown;
 
-    /// <summary>What the page talks about, if it is on the screen.</summary>
     public event Action<Widget>? Marked;
+
+    public event Action? Raised;
 
     public void ShowPopup(Sprite aCharacterSprite, string aDialog, int tBackgroundIndex)
     {
@@ -31,6 +32,9 @@ public sealed class UIChatPopup : Component
 
     /// <summary>Draws the eye to something until the next page.</summary>
     public void Mark(Widget subject) => Marked?.Invoke(subject);
+
+    /// <summary>Moves the box out of the lower half of the screen until the next page.</summary>
+    public void Raise() => Raised?.Invoke();
 
     public IEnumerator<Wait> TypeDialog()
     {
