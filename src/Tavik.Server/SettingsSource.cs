@@ -30,11 +30,10 @@ sealed class SettingsSource
     }
 
     /// <summary>Takes up an edited file. A file that cannot be read leaves the settings as they were.</summary>
-    public ServerSettings Refresh()
+    public void Refresh()
     {
         if (ReadIfChanged() is { } problem)
             log.LogError("{Problem}", problem);
-        return current;
     }
 
     string? ReadIfChanged()

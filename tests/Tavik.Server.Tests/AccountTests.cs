@@ -34,10 +34,13 @@ public class AccountTests : BackendTest
         Assert.Equal(Pages().Version, player.LogIn("device").Session.titleData["forceUpdate"]);
         Assert.Equal(["B"], player.Profile.segments);
 
-        Write("""{ "maintenance": true }""", 2);
-        Assert.Equal("um", Pages().Status);
+        Write($$"""{ "bannedPlayers": ["{{player.Id}}"] }""", 2);
+        Assert.Equal(ErrorCodes.AccountBanned, player.Execute(PullInfo).Error);
+
+        Write("""{ "maintenance": true }""", 3);
         Assert.Equal(ErrorCodes.ServiceUnavailable, player.Execute(PullInfo).Error);
-        Write("{ half-written", 3);
+        Assert.Equal("um", Pages().Status);
+        Write("{ half-written", 4);
         Assert.Equal("um", Pages().Status);
 
         (string Status, string Version) Pages() =>
@@ -66,6 +69,13 @@ public class AccountTests : BackendTest
 
         var reply = InVillage(0).Call<NameChangeRequest>(ChangePlayerName, new { name });
         Assert.Equal((status == name, status), (reply.success, reply.status));
+    }
+
+    [Fact]
+    public void Every_new_player_may_keep_the_starting_name()
+    {
+        foreach (var player in new[] { InVillage(0), InVillage(0, device: "other") })
+            player.Do(ChangePlayerName, new { name = player.Profile.name + "US" });
     }
 
     [Fact]
@@ -114,6 +124,45 @@ public class AccountTests : BackendTest
     }
 
     [Fact]
+    public void An_ios_device_id_is_its_own_kind_of_key_and_moves_only_by_force()
+    {
+        var (player, other) = (InVillage(1), InVillage(1, device: "other"));
+        var (login, link) = (new LoginWithDeviceIdRequest { deviceId = "device" }, new LinkDeviceIdRequest { deviceId = "device" });
+        Assert.Equal(ErrorCodes.AccountNotFound, player.Operate(Operations.LoginWithIOSDeviceID, login).Error);
+
+        Assert.Equal(0, other.Operate(Operations.LinkIOSDeviceID, link).Error);
+        Assert.Equal(ErrorCodes.LinkedAccountAlreadyClaimed, player.Operate(Operations.LinkIOSDeviceID, link).Error);
+        Assert.Equal(other.Id, player.Operate(Operations.LoginWithIOSDeviceID, login).Data<LoginResult>().playerId);
+        Assert.Equal(0, player.Operate(Operations.LinkIOSDeviceID, link with { forceLink = true }).Error);
+        Assert.Equal(player.Id, other.Operate(Operations.LoginWithIOSDeviceID, login).Data<LoginResult>().playerId);
+    }
+
+    [Fact]
+    public void A_game_center_id_can_be_looked_up_by_anyone_and_opens_nothing_by_itself()
+    {
+        var (player, attacker) = (InVillage(1), InVillage(1, device: "attacker"));
+        var account = SignIn(player, "correct horse").Data<SignInResult>();
+        Assert.Equal(0, LinkWith(player, account.serverAuthCode));
+
+        var owners = attacker.Operate(Operations.GetPlayerIDsFromGameCenterIDs, new GetPlayerIdsRequest { ids = [account.userId] });
+        Assert.Equal(player.Id, owners.Data<GetPlayerIdsResult>().pairs.Single().playerId);
+        foreach (var known in new[] { account.userId, account.serverAuthCode })
+        {
+            Assert.Equal(ErrorCodes.InvalidGoogleToken, LogInWith(known).Error);
+            Assert.Equal(ErrorCodes.InvalidGoogleToken, LinkWith(attacker, known));
+        }
+
+        var session = LogInWith(SignIn(player, "correct horse").Data<SignInResult>().serverAuthCode).Data<LoginResult>();
+        Assert.Equal((player.Id, account.userId, null), (session.playerId, session.accountInfo.gameCenterId, session.accountInfo.googleId));
+
+        static int LinkWith(Client who, string code) => who
+            .Operate(Operations.LinkGameCenterAccount, new LinkGameCenterAccountRequest { serverAuthCode = code, forceLink = true }).Error;
+
+        Answer LogInWith(string code) =>
+            Client.Of(Backend).Operate(Operations.LoginWithGameCenter, new LoginWithGameCenterRequest { serverAuthCode = code });
+    }
+
+    [Fact]
     public void Only_its_owner_can_unlink_a_custom_id()
     {
         var (player, other) = (InVillage(1), InVillage(1, device: "other"));
@@ -136,6 +185,8 @@ public class AccountTests : BackendTest
             var account = SignIn(player, "correct horse").Data<SignInResult>();
             player.Do(UseDice, new { quantity = 1 });
             Assert.Equal("""{"quantity":1}""", backend.Operator.Events(player.Id).Single().Body);
+            var note = new WritePlayerEventRequest { eventName = "note", body = new() { ["sessionTicket"] = player.Session.sessionTicket } };
+            Assert.Equal(0, player.Operate(Operations.WritePlayerEvent, note).Error);
             secrets = ["secret-device-id", "correct horse", player.Session.sessionTicket, account.refreshToken, account.serverAuthCode];
         }
 

@@ -1,9 +1,12 @@
 using System.Text;
+using System.Text.Json;
 
 namespace Tavik.Server.Tests;
 
 public class SafetyTests : BackendTest
 {
+    static readonly JsonSerializerOptions everyField = new() { IncludeFields = true };
+
     static readonly string[] functions = Constants(typeof(ServerFunctions));
 
     static readonly string[] posts =
@@ -18,11 +21,12 @@ public class SafetyTests : BackendTest
         "buildingIndex", "actualBuildingState", "result", "cardID", "petID", "activePetID", "storeItemIndex", "smartPackID", "deal_uid",
         "fusionType", "step", "dicesQuantity", "currencyQuantity", "totalStealedGold", "stealEventsActivated", "totalAttackTries",
         "shieldsToUse", "actualFirstNodeIndex", "actualSecondNodeIndex", "actualThirdNodeIndex",
+        "building1Damage", "building2Damage", "building3Damage", "building4Damage", "building5Damage",
     ];
 
     static readonly string[] requestFields =
     [
-        "deviceId", "customId", "gameCenterId", "serverAuthCode", "infoRequest", "ids", "keys", "catalogVersion", "itemId", "price",
+        "deviceId", "customId", "serverAuthCode", "infoRequest", "ids", "keys", "catalogVersion", "itemId", "price",
         "itemInstanceId", "consumeCount", "ReceiptJson", "Signature", "ReceiptData", "functionName", "functionParameter", "requestId",
         "specificRevision", "eventName", "body", "accountName", "password", "refreshToken", "productId",
     ];
@@ -67,6 +71,7 @@ public class SafetyTests : BackendTest
         var again = Client.Of(restarted);
         again.Session = session;
         Assert.Equal(first, again.Execute(SumDices, requestId: "same").Response.Text);
+        Assert.Equal(first, again.Execute(UseDice, new { quantity = 1 }, "same").Response.Text);
         Assert.Equal(12, again.Profile.dicesInfo.actualDices);
     }
 
@@ -79,6 +84,7 @@ public class SafetyTests : BackendTest
         [
             "{", "null", "[]", "7", "{}x", new string('[', 5000), $$"""{"functionName":"sumDices","x":"{{new string('x', 70_000)}}"}""",
             .. requestFields.SelectMany(field => badValues.Select(value => $$"""{"{{field}}":{{value}}}""")),
+            .. badValues.Select(value => $$"""{"ReceiptData":"{{Base64($$"""{"Payload":{{value}}}""")}}"}"""),
         ];
         byte[][] bodies = [[], [0xFF, 0xFE], [.. "{\"eventName\":\""u8, 0xC3, .. "\"}"u8], .. texts.Select(Encoding.UTF8.GetBytes)];
         foreach (var path in posts)
@@ -140,7 +146,9 @@ public class SafetyTests : BackendTest
             .Select(task => task.Result),
     ];
 
-    string Snapshot(Client player) => WireJson.Write(Backend.Operator.ReadProfile(player.Id));
+    static string Base64(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
+
+    string Snapshot(Client player) => JsonSerializer.Serialize(Backend.Operator.Read(player.Id), everyField);
 
     static string[] Constants(Type type) => [.. type.GetFields().Select(field => (string)field.GetRawConstantValue()!)];
 }

@@ -78,6 +78,11 @@ public class TutorialTests : BackendTest
                 player.IsRefused(other.Function, other.Arguments);
             Play(player, index);
         }
+
+        // The repair would give the price back, again and again.
+        player.IsRefused(BuyCardsUsingGold);
+        var deals = player.Do<PlayerNewDailyOffersResponse>(GenerateDailyOffers).playerDealsData;
+        player.IsRefused(ConsumePlayerDeal, new { deal_uid = deals.selected_deals[0] });
         player.Do(GrantCheckpointPet);
         player.Do(FTUEBuyCardsUsingGold);
 

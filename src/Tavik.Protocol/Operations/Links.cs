@@ -17,7 +17,7 @@ public sealed record LinkGoogleAccountRequest
 /// <summary>Request of LinkGameCenterAccount.</summary>
 public sealed record LinkGameCenterAccountRequest
 {
-    public string gameCenterId = "";
+    public string serverAuthCode = "";
     public bool forceLink;
 }
 

@@ -19,10 +19,10 @@ public sealed record LoginWithGoogleAccountRequest : LoginRequest
     public string serverAuthCode = "";
 }
 
-/// <summary>Request of LoginWithGameCenter.</summary>
+/// <summary>Request of LoginWithGameCenter. The id is no secret, so an auth code of the sign-in service stands for it.</summary>
 public sealed record LoginWithGameCenterRequest : LoginRequest
 {
-    public string gameCenterId = "";
+    public string serverAuthCode = "";
 }
 
 /// <summary>Request of LoginWithCustomID.</summary>

@@ -13,7 +13,7 @@ sealed class Accounts(Realm realm)
     public LoginResult Login(Identity identity, LoginRequest request)
     {
         ApiError.RequireText(identity.Id, "id");
-        var settings = realm.Settings.Refresh();
+        var settings = realm.Settings.Current;
         var known = realm.Identities.Owner(identity);
         ApiError.Unless(known is not null || request.createAccount, ErrorCodes.AccountNotFound, "There is no account for this id.");
 

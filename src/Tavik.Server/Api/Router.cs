@@ -22,15 +22,16 @@ sealed class Router
         Login<LoginWithDeviceIdRequest>(LoginWithAndroidDeviceID, login => new(IdentityKind.AndroidDevice, login.deviceId));
         Login<LoginWithDeviceIdRequest>(LoginWithIOSDeviceID, login => new(IdentityKind.IOSDevice, login.deviceId));
         Login<LoginWithCustomIdRequest>(LoginWithCustomID, login => new(IdentityKind.Custom, login.customId));
-        Login<LoginWithGameCenterRequest>(LoginWithGameCenter, login => new(IdentityKind.GameCenter, login.gameCenterId));
-        Login<LoginWithGoogleAccountRequest>(LoginWithGoogleAccount, login => signIn.Redeem(login.serverAuthCode));
+        Login<LoginWithGameCenterRequest>(LoginWithGameCenter, login => signIn.Redeem(IdentityKind.GameCenter, login.serverAuthCode));
+        Login<LoginWithGoogleAccountRequest>(LoginWithGoogleAccount, login => signIn.Redeem(IdentityKind.Google, login.serverAuthCode));
 
         Link<LinkDeviceIdRequest>(LinkAndroidDeviceID, link => (new(IdentityKind.AndroidDevice, link.deviceId), link.forceLink));
         Link<LinkDeviceIdRequest>(LinkIOSDeviceID, link => (new(IdentityKind.IOSDevice, link.deviceId), link.forceLink));
         Link<LinkCustomIdRequest>(LinkCustomID, link => (new(IdentityKind.Custom, link.customId), link.forceLink));
         Link<LinkGameCenterAccountRequest>(LinkGameCenterAccount, link =>
-            (new(IdentityKind.GameCenter, link.gameCenterId), link.forceLink));
-        Link<LinkGoogleAccountRequest>(LinkGoogleAccount, link => (signIn.Redeem(link.serverAuthCode), link.forceLink));
+            (signIn.Redeem(IdentityKind.GameCenter, link.serverAuthCode), link.forceLink));
+        Link<LinkGoogleAccountRequest>(LinkGoogleAccount, link =>
+            (signIn.Redeem(IdentityKind.Google, link.serverAuthCode), link.forceLink));
 
         Operation(UnlinkCustomID, (Caller caller, UnlinkCustomIdRequest link) => accounts.UnlinkCustomId(caller.Id, link));
         Operation(GetPlayerIDsFromGoogleIDs, (Caller _, GetPlayerIdsRequest ids) => accounts.FindOwners(IdentityKind.Google, ids));
@@ -56,6 +57,7 @@ sealed class Router
 
     public BackendResponse Answer(string method, Request request)
     {
+        realm.Settings.Refresh();
         if (HttpMethods.IsGet(method) && Get(request) is { } page)
             return page;
         if (HttpMethods.IsPost(method) && posts.TryGetValue(request.Path, out var post))
@@ -68,8 +70,8 @@ sealed class Router
 
     BackendResponse? Get(Request request) => request.Path switch
     {
-        Routes.Status => BackendResponse.Plain(realm.Settings.Refresh().Maintenance ? "um" : "ok"),
-        Routes.Version => BackendResponse.Json(Accounts.RequiredVersion(realm.Settings.Refresh())),
+        Routes.Status => BackendResponse.Plain(realm.Settings.Current.Maintenance ? "um" : "ok"),
+        Routes.Version => BackendResponse.Json(Accounts.RequiredVersion(realm.Settings.Current)),
         Routes.TokenInfo => signIn.DescribeToken(request),
         Routes.RandomUser => BackendResponse.Json(realm.Database.Transaction(() => RandomUsers.Draw(realm, request.Origin))),
         _ => PictureFiles.Find(request.Path) is { } picture ? BackendResponse.Png(picture) : null,

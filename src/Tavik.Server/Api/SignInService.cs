@@ -48,12 +48,12 @@ sealed class SignInService(Realm realm)
     }
 
     /// <summary>Uses up an auth code, in the caller's transaction: a login or link that then fails leaves the code good.</summary>
-    public Identity Redeem(string authCode)
+    public Identity Redeem(IdentityKind kind, string authCode)
     {
         var code = realm.Tokens.FindLive(TokenKind.AuthCode, authCode, realm.Now);
         ApiError.Unless(code is not null, ErrorCodes.InvalidGoogleToken, "The auth code is unknown, used or expired.");
         realm.Tokens.Revoke(TokenKind.AuthCode, authCode);
-        return new(IdentityKind.Google, code.Subject);
+        return new(kind, code.Subject);
     }
 
     public BackendResponse DescribeToken(Request request)

@@ -45,7 +45,7 @@ static class FunctionTable
         [DiscountPlayerStealedGold] = AfterTutorial(Raids.SufferSteals),
 
         [UpgradeCard] = AfterTutorial(Deck.UpgradeCard),
-        [BuyCardsUsingGold] = Always(Store.BuyGoldBox),
+        [BuyCardsUsingGold] = AfterTutorial(Store.BuyGoldBox),
         [LevelUpPet] = Always(Pets.LevelUp),
         [SelectPet] = Always(Pets.Select),
 
@@ -62,7 +62,7 @@ static class FunctionTable
         [CheckPackStates] = Always(Packs.Check),
         [ConsumePacks] = Always(Packs.Open),
         [GenerateDailyOffers] = Always(Deals.Renew),
-        [ConsumePlayerDeal] = Always(Deals.Buy),
+        [ConsumePlayerDeal] = AfterTutorial(Deals.Buy),
 
         [FTUEBuildingUpgrade] = InTutorial(Tutorial.UpgradeBuilding),
         [FTUECollectEnemyReward] = InTutorial(Tutorial.CollectEnemyReward),

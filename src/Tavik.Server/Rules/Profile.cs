@@ -71,10 +71,13 @@ static class Profile
         var (name, country) = (sent[..^CountryLength].Trim(), sent[^CountryLength..]);
         if (FaultOf(name) is { } fault)
             return new() { status = fault };
-        if (call.Others.IsNameTaken(name, call.PlayerId))
+
+        // The starting name is every new player's own, so keeping it claims nothing.
+        var chosen = !name.Equals(call.Content.Tutorial.Name, StringComparison.OrdinalIgnoreCase);
+        if (chosen && call.Others.IsNameTaken(name, call.PlayerId))
             return new() { status = NameStatus.NameTaken };
 
-        (call.Player.Name, call.Player.Country, call.Player.HasChosenName) = (name, country, true);
+        (call.Player.Name, call.Player.Country, call.Player.HasChosenName) = (name, country, chosen);
         return new() { success = true, status = name + country };
     }
 

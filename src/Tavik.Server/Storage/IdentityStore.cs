@@ -1,6 +1,6 @@
 namespace Tavik.Server;
 
-/// <summary>A way into an account. The id is as good as a password for most kinds, so it is only ever stored hashed.</summary>
+/// <summary>A way into an account. A device id or a custom id is as good as a password, so it is only ever stored hashed.</summary>
 readonly record struct Identity(IdentityKind Kind, string Id)
 {
     /// <summary>An account has at most one identity of a social kind, and its owner is told which.</summary>
@@ -25,8 +25,8 @@ sealed class IdentityStore(Database database)
         if (identity.IsSocial)
             database.Execute("DELETE FROM identities WHERE player = ?1 AND kind = ?2", playerId, kind);
 
-        // A sign-in account's id opens nothing without its password, so it alone may be kept as it is.
-        var label = identity.Kind == IdentityKind.Google ? identity.Id : Convert.ToHexString(hash, 0, 8);
+        // A social id opens nothing without its password, so it alone may be kept as it is.
+        var label = identity.IsSocial ? identity.Id : null;
         database.Execute("INSERT OR REPLACE INTO identities VALUES (?1, ?2, ?3, ?4)", kind, hash, playerId, label);
     }
 

@@ -41,6 +41,24 @@ public class CurrencyTests
         Assert.Equal(PlayerProfile.sc, player.OnServer.Gold);
     }
 
+    [Fact]
+    public void CoinsThatAreOnlyOnTheCounterCanBeSpent()
+    {
+        var price = Server.GameContent.BuiltIn.Villages[1].Prices[0];
+        using var player = Ready(Players.InVillage(1) with { Gold = price - 1 });
+        player.LoadDie(1);
+        player.Refuse("saveBoardCollectedCoins", 1000);
+        player.PlayTurn();
+        player.Network.Script = null;
+        var shown = PlayerProfile.sc;
+
+        player.GoToVillage();
+        player.Build(0);
+        player.Wait(1);
+        Assert.Empty(player.Network.Refusals);
+        Assert.Equal((2, shown - price, shown - price), (player.OnServer.Buildings[0], player.OnServer.Gold, PlayerProfile.sc));
+    }
+
     [Theory]
     [InlineData(1000, new[] { -2, -1, 5 }, 251, 563)]
     [InlineData(1000, new[] { 5 }, 1000, 1000)]

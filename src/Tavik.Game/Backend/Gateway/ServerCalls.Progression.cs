@@ -4,19 +4,19 @@ namespace Tavik.Game;
 public static partial class ServerCalls
 {
     public static Task<BuildingUpgradeResponse> UpgradeBuilding(int buildingIndex) =>
-        Call<BuildingUpgradeResponse>(ServerFunctions.UpgradeBuilding, ("buildingIndex", buildingIndex));
+        Spend<BuildingUpgradeResponse>(ServerFunctions.UpgradeBuilding, ("buildingIndex", buildingIndex));
 
     public static Task<GetCityStatusResponde> GetCityStatus() => Call<GetCityStatusResponde>(ServerFunctions.GetCityStatus);
 
     public static Task<CardUpgradeResponse> UpgradeCard(string cardID) =>
-        Call<CardUpgradeResponse>(ServerFunctions.UpgradeCard, ("cardID", cardID));
+        Spend<CardUpgradeResponse>(ServerFunctions.UpgradeCard, ("cardID", cardID));
 
-    public static Task<LootBoxResponse> BuyCardsUsingGold() => Call<LootBoxResponse>(ServerFunctions.BuyCardsUsingGold);
+    public static Task<LootBoxResponse> BuyCardsUsingGold() => Spend<LootBoxResponse>(ServerFunctions.BuyCardsUsingGold);
 
     public static Task<GrantPetResponse> GrantCheckpointPet() => Call<GrantPetResponse>(ServerFunctions.GrantCheckpointPet);
 
     public static Task<LevelUpPetResponse> LevelUpPet(string petID) =>
-        Call<LevelUpPetResponse>(ServerFunctions.LevelUpPet, ("petID", petID));
+        Spend<LevelUpPetResponse>(ServerFunctions.LevelUpPet, ("petID", petID));
 
     public static Task<SimplePetInfoResponse> SelectPet(string activePetID) =>
         Call<SimplePetInfoResponse>(ServerFunctions.SelectPet, ("activePetID", activePetID));

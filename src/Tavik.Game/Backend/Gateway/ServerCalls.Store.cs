@@ -23,5 +23,5 @@ public static partial class ServerCalls
         Call<PlayerNewDailyOffersResponse>(ServerFunctions.GenerateDailyOffers);
 
     public static Task<PlayerConsumeDealResponse> ConsumePlayerDeal(string deal_uid) =>
-        Call<PlayerConsumeDealResponse>(ServerFunctions.ConsumePlayerDeal, ("deal_uid", deal_uid));
+        Spend<PlayerConsumeDealResponse>(ServerFunctions.ConsumePlayerDeal, ("deal_uid", deal_uid));
 }

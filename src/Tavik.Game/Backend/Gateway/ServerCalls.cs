@@ -18,6 +18,14 @@ public static partial class ServerCalls
 
     public static Task<SimpleResponse> ResetProfile() => Call<SimpleResponse>(ServerFunctions.ResetProfile);
 
+    /// <summary>A call that may cost gold. The player counts on the board coins on the counter, so the server hears of them first.</summary>
+    static Task<T> Spend<T>(string function, params (string Key, object? Value)[] arguments)
+    {
+        if (CCurrencyManager._collectedGoldToSave > 0)
+            CCurrencyManager.Existing?.SaveCollectedBoardCoins();
+        return Call<T>(function, arguments);
+    }
+
     static Task<T> Call<T>(string function, params (string Key, object? Value)[] arguments) =>
         BackendUtils.ExecuteServerScript<T>(function, arguments.ToDictionary());
 }

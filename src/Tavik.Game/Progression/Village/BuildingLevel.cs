@@ -19,6 +19,8 @@ public static class BuildingLevel
     /// <summary>The status that the server means by a name, or none for an unknown name.</summary>
     public static int? Parse(string name) => Array.IndexOf(Names, name) is >= 0 and var status ? status : null;
 
+    public static string Name(int status) => Names[status];
+
     public static int Stars(int status) => (status + 1) / 2;
 
     public static bool IsDamaged(int status) => status % 2 == 1;

@@ -54,6 +54,7 @@ public sealed partial class CBuildingManager
             var target = Rng.Rules.Pick([.. Enumerable.Range(0, hits.Length).Where(i => _buildingStatus[i] > BuildingLevel.Floor)]);
             hits[target]++;
             _buildingStatus[target] = BuildingLevel.AfterHit(_buildingStatus[target]);
+            PlayerProfile.townInfo.buildingStatus[target] = BuildingLevel.Name(_buildingStatus[target]);
         }
 
         Local.Save.Delete(AttackQueueKey);
