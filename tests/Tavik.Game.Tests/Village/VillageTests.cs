@@ -113,6 +113,21 @@ public sealed class VillageTests
         Assert.False(Local.Save.Has("DestroyEventsQueue"));
     }
 
+    [Fact]
+    public void TheftIsStillReportedAfterTheLastVillage()
+    {
+        using var player = Pilot.Launch(Players.InVillage(8) with
+        {
+            Gold = 1000,
+            Saved = save =>
+            {
+                save.Set("endingSeen", true);
+                save.Set("StealEventsQueue", [new DateTime(2020, 1, 1)]);
+            },
+        });
+        player.WaitUntil(() => player.Texts.Any(text => text.Contains($"{1000 - player.OnServer.Gold} gold has been stolen")));
+    }
+
     static Pilot InVillage(PlayerSetup setup)
     {
         var player = Pilot.Launch(setup);
