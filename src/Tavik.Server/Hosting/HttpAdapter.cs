@@ -9,16 +9,19 @@ public sealed class HttpAdapter(TavikBackend backend)
 
     // The database serves one call at a time, and a second may be parsed meanwhile. The rest wait here, first come first
     // served, without holding a thread.
-    readonly SemaphoreSlim queue = new(2);
+    readonly SemaphoreSlim calls = new(2);
+
+    // A password's hash is slow on purpose. A flood of guesses would otherwise take every thread from the games.
+    readonly SemaphoreSlim signIns = new(1);
 
     public async Task Handle(HttpContext context)
     {
         var request = context.Request;
         var body = await ReadBody(request);
-        var queued = request.Path.Value?.StartsWith(Routes.Client, StringComparison.Ordinal) == true;
+        var queue = QueueOf(request.Path.Value ?? "");
 
         BackendResponse answer;
-        if (queued)
+        if (queue is not null)
             await queue.WaitAsync();
         try
         {
@@ -26,8 +29,7 @@ public sealed class HttpAdapter(TavikBackend backend)
         }
         finally
         {
-            if (queued)
-                queue.Release();
+            queue?.Release();
         }
 
         context.Response.StatusCode = answer.Status;
@@ -35,6 +37,9 @@ public sealed class HttpAdapter(TavikBackend backend)
         context.Response.ContentLength = answer.Body.Length;
         await context.Response.Body.WriteAsync(answer.Body);
     }
+
+    SemaphoreSlim? QueueOf(string path) =>
+        path.StartsWith(Routes.Client, StringComparison.Ordinal) ? calls : path == Routes.SignIn ? signIns : null;
 
     // Stops soon after the limit, which is enough for the backend to refuse the body.
     static async Task<byte[]> ReadBody(HttpRequest request)
