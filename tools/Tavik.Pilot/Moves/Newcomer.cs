@@ -25,6 +25,8 @@ public sealed class Newcomer(Pilot player)
     /// <summary>Also taps at random, many times a second, for as long as a tutorial runs.</summary>
     public Random? Fidget { get; init; }
 
+    public Func<List<CardOffer>, CardOffer> Choose { get; init; } = BattleMoves.Best;
+
     /// <summary>Gets each invitation before it is taken up.</summary>
     public Action<Target>? Considering { get; init; }
 
@@ -94,12 +96,12 @@ public sealed class Newcomer(Pilot player)
         return buttons.FirstOrDefault(button => button.Node is StandIn || Pages.Contains(button.Node.Name))
             ?? buttons.FirstOrDefault(button => WaysOn.Contains(button.Node.Name))
             ?? (player.World.Input.Focused is { } field ? player.Find(field.Name) : null)
-            ?? (buttons.Any(button => button.Node.TryGetInParents<CReel>() is not null) ? BestCard() : null)
+            ?? (buttons.Any(button => button.Node.TryGetInParents<CReel>() is not null) ? Card() : null)
             ?? Chest()
             ?? RivalBuilding();
     }
 
-    Target? BestCard() => player.Offers() is { Count: > 0 } offers ? offers.Best().Card : null;
+    Target? Card() => player.Offers() is { Count: > 0 } offers ? Choose(offers).Card : null;
 
     Target? Chest() => CStealManager.Existing is { _readyForSteal: true, _keysAvailable: > 0 and var keys } && player.Sees("Three keys")
         ? player.Things(CEnemyChest.Tag).FirstOrDefault(chest => chest.Node.Name == $"Chest {keys}") ?? AnyOf(CEnemyChest.Tag)

@@ -9,8 +9,11 @@ public sealed partial class CBuildingManager
     {
         if (!CanAfford(aBuildIndex))
         {
+            // The tutorial is only short of gold when a reward was lost on the way, and its resume makes that good.
             if (PlayerProfile.TutorialFinished)
                 UICityPanel._instance.ShowNeedGoldPopup();
+            else
+                MyProfile.RestartGame();
             return;
         }
 

@@ -79,7 +79,8 @@ public sealed partial class CBuildingManager : SceneSingleton<CBuildingManager>
 
     void OpenPanelOnBuilding(Vector2 point)
     {
-        if (!_readyToBuild || Camera.Main is not { } camera)
+        // The village stays in sight for a moment after its controls have made way for another view.
+        if (!_readyToBuild || UIBuildingTab.Existing is not { IsRunning: true } || Camera.Main is not { } camera)
             return;
         if (Collider.Raycast(camera.RayThrough(point), _rayLenght, _layerMask) is { Node.Tag: BuildingTag })
             UICityPanel._instance.OpenBuildPanel();

@@ -34,11 +34,10 @@ sealed partial class MainScript
         new Step(92, "Returning to player city").Does(LaunchBoat).Waits(3.2f),
         new Step(93, "NPC Dialog after boss Pt1").Does(LaunchBoat)
             .Says(Barnaby.Happy, "She floats! In the air, I mean. Seven more villages need you, so off you go. Mind the gulls.", Cheer)
-            .Aloft(),
+            .Aloft().Does(HideBars),
         new Step(94, "NPC Dialog after boss Pt2").Does(LaunchBoat)
             .Says(Maple.Happy, "Next stop, *Elderwood*! Don't worry, I hardly ever crash twice in one day.")
-            .Aloft()
-            .Does(() => CGameTabsManager._instance.ChangeUIVisibilityState(false)),
+            .Aloft().Does(HideBars),
         new Step(95, "Fly button call to action").Points(ui.Fly, "All aboard!", kind: HandKind.Hidden),
         new Step(96, "Fly animation").WaitsForGame(),
         new Step(97, "After fly NPC Dialog Pt1").Does(() => CFTUEManager._instance.GenerateFTUEDailyMissions()).Reports().StopsWaiting()
@@ -83,6 +82,8 @@ sealed partial class MainScript
 
     /// <summary>The finished boat leaves its slipway to wait for the player.</summary>
     static void LaunchBoat() => CBuildingManager._instance.DisableBuilding(CFTUEManager.FlyingBoat);
+
+    static void HideBars() => CGameTabsManager._instance.ChangeUIVisibilityState(false);
 
     static void FairDie() => Mover.DisableCheatThrow();
 

@@ -12,8 +12,7 @@ sealed partial class MainScript
             .Does(() => CStealManager._instance._raycasterState = false),
         new Step(43, "Go to steal dice Throw Pt2").Waits(1, () => ui.StealUI.Active),
         new Step(44, "Steal tutorial")
-            .Says(Maple.Calm, "Shh! A rival's treasure room. Four chests, *three keys*. Tap the chests you like the look of.")
-            .Aloft(),
+            .Says(Maple.Calm, "Shh! A rival's treasure room. Four chests, *three keys*. Tap the chests you like the look of."),
         new Step(45, "Playing steal").Does(() => CStealManager._instance._raycasterState = true),
         new Step(46, "Waiting steal reward").Waits(1.6f),
         new Step(47, "Steal Reward PT1").Says(Maple.Happy, "What a haul! And I'm sure nobody saw us. Let's go and spend it.")

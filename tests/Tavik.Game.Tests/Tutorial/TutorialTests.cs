@@ -1,0 +1,138 @@
+using System.Text.Json.Nodes;
+
+namespace Tavik.Game.Tests;
+
+public sealed class TutorialTests
+{
+    [Fact]
+    public void Stray_taps_slow_replies_and_the_worst_cards_still_lead_through_every_step_once()
+    {
+        using var player = Pilot.Launch(Players.New);
+        player.Network.Latency = 3;
+        HashSet<string> pages = [];
+        var newcomer = new Newcomer(player)
+        {
+            Fidget = new(7),
+            Choose = BattleMoves.Worst,
+            Considering = target => pages.UnionWith(target.Node.Name == "Info page" ? [target.Node.Parent!.Name] : []),
+        };
+        newcomer.PlayMainTutorial();
+        player.WaitUntil(() => player.Network.IsIdle);
+
+        Assert.Equal(Enumerable.Range(1, 111), ReportedSteps(player, "FTUE"));
+        Assert.Superset(new HashSet<string> { "Fusion!", "Mega fusion!" }, pages);
+        Assert.Equal((1, Newcomer.Name, true), (player.Logins(), PlayerProfile.name, player.OnServer.Tutorial.Finished));
+        Assert.All((string[])["Pets", "Missions", "Daily", "Throw"], button => Assert.True(player.CanTap(button), button));
+        Assert.Empty(player.Log.Errors);
+
+        player.Relaunch();
+        player.WaitToThrow();
+        Assert.Equal((FTUEStep.FINISHED, 30), (CFTUEManager._instance._actualStep, CPlayerMovement._instance._routePosition));
+    }
+
+    [Fact]
+    public void No_frame_leaves_the_way_open_to_another_screen()
+    {
+        using var player = Pilot.Launch(Players.New);
+        var newcomer = new Newcomer(player);
+        newcomer.PlayToStep(1);
+        Vector2[] spots = [new(540, 1560), new(110, 1830), new(320, 1830), new(980, 350), new(540, 900)];
+        newcomer.PlayUntil(
+            () =>
+            {
+                if (newcomer.Step > 111)
+                    return true;
+
+                var reached = spots.Select(Input.WidgetAt).ToList();
+                Assert.DoesNotContain(reached, widget => widget?.TryGetInParents<TabButton>() is not null);
+                Assert.DoesNotContain(reached, widget => widget is Button { Name: "Throw" or "Build" or "Settings" } and not StandIn);
+                if (newcomer.Step == 81 && reached[^1] is null)
+                    player.TapAt(spots[^1]);
+                Assert.False(newcomer.Step == 81 && UICityPanel._instance.IsAPanelOpened());
+                return false;
+            },
+            "the end");
+    }
+
+    [Theory]
+    [InlineData(10, 8, 10, 7095, 0)]
+    [InlineData(30, 34, 8, 7498, 8)]
+    [InlineData(62, 56, 7, 52222, 12)]
+    [InlineData(96, 97, 9, 36754, 24)]
+    [InlineData(106, 105, 8, 39352, 30)]
+    public void A_killed_game_resumes_at_its_checkpoint_and_finishes(int killedAt, int resumesAt, int dice, int gold, int node)
+    {
+        using var player = Pilot.Launch(Players.New);
+        var newcomer = new Newcomer(player);
+        newcomer.PlayToStep(killedAt);
+        player.KillAndRelaunch(TimeSpan.FromHours(5));
+        player.WaitUntil(() => newcomer.Step > 0);
+        player.Wait(3);
+
+        Assert.Equal((resumesAt, node), (newcomer.Step, CPlayerMovement._instance._routePosition));
+        Assert.Equal((dice, gold, dice, gold), (player.OnServer.Dice, player.OnServer.Gold, PlayerProfile.dicesInfo.actualDices, PlayerProfile.sc));
+        newcomer.PlayMainTutorial();
+        Assert.Equal(("pet_001", 1), (player.OnServer.ActivePet, player.OnServer.CompletedVillages));
+        Assert.Empty(player.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData("FTUESaveStealReward")]
+    [InlineData("FTUEInvasionCompleted")]
+    [InlineData("FTUESaveCheckpoint")]
+    public void A_reward_that_is_lost_is_played_for_again(string function)
+    {
+        using var player = Pilot.Launch(Players.New);
+        var newcomer = new Newcomer(player);
+        player.Refuse(function, 1000);
+        newcomer.PlayUntil(() => player.Logins() == 2, "a restart");
+
+        player.Network.Script = null;
+        newcomer.PlayUntil(() => player.OnServer.Tutorial.Finished, "the end");
+        Assert.Equal(2, player.Network.CountOf(function));
+    }
+
+    [Fact]
+    public void A_tap_first_completes_a_dialog_and_an_info_page_cannot_be_skipped_unseen()
+    {
+        using var player = Pilot.Launch(Players.New);
+        var newcomer = new Newcomer(player);
+        newcomer.PlayToStep(2);
+        Assert.False(player.Sees("What shall I call you?"));
+        player.Tap("Tutorial dialog");
+        Assert.True(player.Sees("What shall I call you?"));
+        player.Tap("Tutorial dialog");
+
+        player.WaitUntil(() => player.World.Input.Focused is not null);
+        player.Type(player.World.Input.Focused!.Name, "<b>*Bo*");
+        player.Press("Return");
+        player.WaitToSee("<b>*Bo* it is!");
+
+        newcomer.PlayToStep(24);
+        player.Tap("Info page");
+        Assert.Equal((24, 0, false), (newcomer.Step, Time.Scale, player.Sees("Tap to continue")));
+        player.WaitToSee("Tap to continue", seconds: 1);
+        player.Tap("Info page");
+        Assert.Equal(25, newcomer.Step);
+    }
+
+    [Fact]
+    public void The_small_tutorials_run_once_and_the_hand_finds_the_pet_that_is_ready()
+    {
+        var setup = Players.InVillage(2) with { Edit = stored => stored.Tutorial.OpenedFreeBox = stored.Tutorial.LevelledFirstPet = false };
+        using var player = Pilot.Launch(setup.OwningPet("pet_003", exp: 30));
+        player.Network.Latency = 3;
+        var newcomer = new Newcomer(player) { Fidget = new(3) };
+        newcomer.PlayLootBoxTutorial();
+        newcomer.PlayPetTutorial();
+
+        player.Relaunch();
+        player.OpenDeck();
+        Assert.Equal((9, 9, 2), (newcomer.BoxStep, newcomer.PetStep, player.OnServer.Pets["pet_003"].Level));
+        Assert.Equal(Enumerable.Range(1, 8), ReportedSteps(player, "FTUE_lootbox_tutorial"));
+        Assert.Equal(Enumerable.Range(1, 8), ReportedSteps(player, "FTUE_petlevelUp_tutorial"));
+    }
+
+    static IEnumerable<int> ReportedSteps(Pilot player, string name) => player.Server.Operator.Events(player.PlayerId)
+        .Where(report => report.Name == name).Select(report => (int)JsonNode.Parse(report.Body!)!["FTUEStep"]!);
+}
