@@ -35,11 +35,12 @@ public sealed class Display : IDisposable
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
     public static Display Open(DisplayOptions options) => new(new NativeWindow(options));
 
-    /// <summary>Shows the world in the window, as large as fits without changing its shape.</summary>
+    /// <summary>Shows the world as large as fits without changing its shape. The window appears with its first picture.</summary>
     public void Draw(World world)
     {
         var picture = Letterbox.Fit(Window.PixelSize);
         Render(world, picture.Width, picture.Height);
+        Window.Reveal();
         frame.Present(picture.Left, picture.Top);
         Window.Swap();
     }

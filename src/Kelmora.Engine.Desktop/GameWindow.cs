@@ -16,6 +16,12 @@ public static class GameWindow
         if (display.IsSoftware)
             world.RenderSettings.Quality = Quality.Standard;
 
+        // A scene's last frame stays on the screen for as long as the next one takes to build.
+        var draw = () => display.Draw(world);
+        world.Scenes.Leaving += () => world.Invoke(draw);
+        Advance(world, draw, steps: 1);
+
+        // After the first picture, which opening a device would hold up.
         using var sound = new SoundDevice(world.Audio);
         var events = new EventPump(display.Window, world);
         var pacer = new FramePacer();

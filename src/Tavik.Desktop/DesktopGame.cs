@@ -21,17 +21,17 @@ static class DesktopGame
         {
             using var data = DataFolder.Open(dataPath);
             using var log = new FileLog(data.PathOf("tavik.log"));
+            using var network = new NetworkHttp();
+            using var embedded = server is null ? new LocalServer(new() { DataDirectory = data.ServerPath, Logger = log }, network) : null;
             using var display = Display.Open(new() { Title = "Tavik" });
-            using var embedded = server is null ? EmbeddedServer.Start(new() { DataDirectory = data.ServerPath, Logger = log }) : null;
-            using var http = new NetworkHttp();
             display.SetIcon(Icons.Dice);
 
             var world = TavikGame.Launch(new()
             {
                 Data = data,
-                Server = server ?? new Uri(embedded!.Url),
+                Server = server ?? LocalServer.Address,
                 RandomUserHost = opponents,
-                Http = http,
+                Http = embedded ?? (IHttp)network,
                 Clock = TimeProvider.System,
                 Seed = Random.Shared.Next(),
                 Logger = log,
@@ -43,7 +43,9 @@ static class DesktopGame
                 world.Input.Received += input => LogTap(input, log);
             using var onTerminate = QuitOn(PosixSignal.SIGTERM, world);
             using var onInterrupt = QuitOn(PosixSignal.SIGINT, world);
+            embedded?.OnFailure(() => world.QuitRequested = true);
             GameWindow.Run(world, display, () => Services.Get<NotificationQueue>().Deliver(Time.LocalNow, DesktopNotifier.Show));
+            embedded?.ThrowIfFailed();
             return 0;
         }
         catch (Exception exception) when (exception is DataFolderException or DisplayException or ContentException

@@ -25,6 +25,19 @@ public class AnimationTests
     }
 
     [Fact]
+    public void A_tween_may_finish_when_its_object_is_hidden()
+    {
+        var game = new TestWorld();
+        var node = game.Add(new Node());
+        node.Animate().ScaleTo(3, 1).Then().ScaleTo(2, 1).FinishWhenHidden();
+        game.Step(20);
+
+        node.Active = false;
+
+        Assert.Equal(2, node.UniformScale);
+    }
+
+    [Fact]
     public void A_tween_runs_its_links_in_turn_and_gives_way_to_the_next_tween()
     {
         var node = test.Add(new Node());

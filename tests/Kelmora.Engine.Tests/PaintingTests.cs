@@ -72,6 +72,35 @@ public sealed class PaintingTests : IDisposable
         Assert.Equal(0, screen.GetPixel(screen.Width / 2, 10).Alpha);
     }
 
+    [Fact]
+    public void A_widget_that_cannot_be_drawn_is_reported_once_and_the_rest_is_drawn()
+    {
+        var broken = Sprite.Elastic((_, _) => throw new InvalidOperationException());
+        game.Add(new Canvas().Holding(new Image(broken).Sized(100), new Box(new(1, 0, 0)).Fill()));
+
+        Draw();
+        Draw();
+
+        Assert.Single(game.Faults);
+        Assert.Equal(SKColors.Red, screen.GetPixel(10, 10));
+    }
+
+    [Fact]
+    public void Letters_that_lean_toward_each_other_are_kerned()
+    {
+        Assert.True(WidthOf("AVAVAV") < 0.97f * WidthOf("AAAVVV"));
+        Assert.Equal(WidthOf("HIHIHI"), WidthOf("HHHIII"), 1f);
+
+        float WidthOf(string text)
+        {
+            var canvas = game.Add(new Canvas().Holding(new Label(text, new(200))));
+            Draw();
+            canvas.DestroyNow();
+            var columns = screen.Pixels.Index().Where(pixel => pixel.Item.Alpha > 64).Select(pixel => pixel.Index % screen.Width).ToList();
+            return columns.Max() - columns.Min();
+        }
+    }
+
     public void Dispose()
     {
         painter.Dispose();

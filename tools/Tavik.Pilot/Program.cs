@@ -9,6 +9,7 @@ var pilot = new RootCommand("Plays Tavik as a player does.")
     new GalleryCommand(),
     new PrepareCommand(),
     new TutorialCommand(),
+    new BuiltInCommand(),
 };
 
 try

@@ -9,6 +9,7 @@ sealed unsafe class NativeWindow : IDisposable
     const float ShareOfDesktop = 0.9f;
 
     readonly SDL_GLContextState* context;
+    bool awaitsFirstPicture;
 
     public NativeWindow(DisplayOptions options)
     {
@@ -27,8 +28,9 @@ sealed unsafe class NativeWindow : IDisposable
 
         var (width, height) = options.Size ?? SizeForDesktop();
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        Handle = SDL_CreateWindow(options.Title, width, height, options.Hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        awaitsFirstPicture = !options.Hidden;
+        Handle = SDL_CreateWindow(options.Title, width, height, flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
             throw Failure($"This display does not offer OpenGL 3.3 ({SDL_GetError()}).");
@@ -62,6 +64,18 @@ sealed unsafe class NativeWindow : IDisposable
         var icon = SDL_CreateSurfaceFrom(side, side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, rgbaPixels, side * 4);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
+    }
+
+    /// <summary>Puts the window on the screen, once there is something in it to see.</summary>
+    public void Reveal()
+    {
+        if (!awaitsFirstPicture)
+            return;
+        awaitsFirstPicture = false;
+
+        // A software renderer has only queued the picture so far.
+        Gl.Finish();
+        SDL_ShowWindow(Handle);
     }
 
     public void Swap() => SDL_GL_SwapWindow(Handle);

@@ -11,6 +11,7 @@ public sealed class Tween(Node node, bool unscaled)
     float length;
     float time;
     bool loops;
+    bool finishes;
 
     public bool IsRunning { get; private set; } = true;
 
@@ -59,7 +60,21 @@ public sealed class Tween(Node node, bool unscaled)
         return this;
     }
 
+    /// <summary>Jumps to the end when the object is deactivated, so that it is not shown again halfway there.</summary>
+    public Tween FinishWhenHidden()
+    {
+        finishes = true;
+        return this;
+    }
+
     public void Stop() => IsRunning = false;
+
+    internal void Interrupt()
+    {
+        if (IsRunning && finishes)
+            changes.ForEach(change => change.Advance(length));
+        Stop();
+    }
 
     internal void Advance()
     {

@@ -31,7 +31,7 @@ public static class Tweening
                 Enabled = false;
         }
 
-        protected override void OnDisable() => Tween?.Stop();
+        protected override void OnDisable() => Tween?.Interrupt();
     }
 
     sealed class Shown(Action action) : Component

@@ -41,7 +41,7 @@ public abstract partial class Component
     {
     }
 
-    // The empty update hooks note that they were not overridden, so that idle components cost nothing.
+    // The empty update hooks note that they were not overridden, so that idle components cost nothing. Never call them as a base.
     protected virtual void OnUpdate() => HasUpdate = false;
 
     /// <summary>Runs after every update and sequence of the frame: the place for whatever follows something else.</summary>

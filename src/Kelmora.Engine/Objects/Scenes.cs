@@ -7,6 +7,7 @@ public sealed record SceneDefinition(string Name, Func<Node> Build);
 public sealed class Scenes(World world, IReadOnlyList<SceneDefinition> definitions)
 {
     int? requested;
+    double loadedAt;
 
     public int ActiveIndex { get; private set; } = -1;
 
@@ -15,6 +16,12 @@ public sealed class Scenes(World world, IReadOnlyList<SceneDefinition> definitio
 
     /// <summary>How many scenes have been loaded since launch.</summary>
     public int Loads { get; private set; }
+
+    /// <summary>The seconds that the loaded scene has run, whatever the game speed.</summary>
+    public double Age => world.Clock.Unscaled - loadedAt;
+
+    /// <summary>The loaded scene is about to be replaced, and is still whole.</summary>
+    public event Action? Leaving;
 
     public event Action<int>? Loaded;
 
@@ -27,8 +34,11 @@ public sealed class Scenes(World world, IReadOnlyList<SceneDefinition> definitio
         if (requested is not { } index)
             return;
         requested = null;
+        if (Active is not null)
+            Leaving?.Invoke();
         Active?.DestroyNow();
         Loads++;
+        loadedAt = world.Clock.Unscaled;
         ActiveIndex = index;
         Active = definitions[index].Build();
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Kelmora.Engine;
@@ -6,6 +7,7 @@ namespace Kelmora.Engine;
 public sealed partial class Painter : IDisposable
 {
     readonly SKPaint paint = new();
+    readonly ConditionalWeakTable<Widget, Exception> faulty = [];
     SKCanvas canvas = null!;
     float pixelScale;
     Brush brush;
@@ -57,7 +59,7 @@ public sealed partial class Painter : IDisposable
     internal void DrawInPlace(Widget widget, Vector2 size, bool withChildren = true)
     {
         brush.Greyed |= widget.LooksGreyed;
-        widget.Draw(this, size);
+        DrawOwnPicture(widget, size);
         if (!withChildren || widget.Children.Count == 0)
             return;
         if (widget.Clips)
@@ -72,6 +74,23 @@ public sealed partial class Painter : IDisposable
         VisitChildren(widget, size);
         if (widget.Clips)
             canvas.Restore();
+    }
+
+    /// <summary>A widget whose drawing throws is reported once and left out, or it would freeze the whole picture.</summary>
+    void DrawOwnPicture(Widget widget, Vector2 size)
+    {
+        var (saved, own) = (canvas.SaveCount, brush);
+        try
+        {
+            widget.Draw(this, size);
+        }
+        catch (Exception exception)
+        {
+            canvas.RestoreToCount(saved);
+            brush = own;
+            if (faulty.TryAdd(widget, exception))
+                World.Current.Report(exception, widget);
+        }
     }
 
     void VisitChildren(Node parent, Vector2 size)

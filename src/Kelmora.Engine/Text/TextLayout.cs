@@ -9,8 +9,10 @@ sealed partial class TextLayout
     public const float IconSide = 1.25f;
     public const float BoldWeight = 0.022f;
     const float SmallestSize = 8;
+    const float MeasuredAt = 100;
 
     static readonly SKTypeface Typeface = SKTypeface.FromStream(typeof(TextLayout).Assembly.GetManifestResourceStream("Inter-Bold.ttf"));
+    static readonly Kerning Kerning = new(Typeface);
 
     readonly TextBlock block;
     readonly List<Piece> pieces = [];
@@ -18,14 +20,12 @@ sealed partial class TextLayout
     public TextLayout(TextBlock block)
     {
         this.block = block;
-        const float measuredAt = 100;
-        using var font = CreateFont(measuredAt);
         foreach (var run in block.IsRich ? RichText.Parse(block.Text) : [new(block.Text)])
         {
             if (run.Icon is not null)
                 pieces.Add(new(run, IconSide));
             foreach (Match word in Words().Matches(run.Text))
-                pieces.Add(new(run with { Text = word.Value }, font.MeasureText(word.Value) / measuredAt + word.Length * Tracking(run)));
+                pieces.Add(new(run with { Text = word.Value }, Advances(word.Value, run).Sum()));
         }
 
         Size = block.Style.Size;
@@ -51,6 +51,17 @@ sealed partial class TextLayout
 
     /// <summary>The room added after each letter, so that fattened letters do not run together.</summary>
     public float Tracking(TextRun run) => 1.7f * (block.Style.Weight + (run.Bold ? BoldWeight : 0)) - 0.008f;
+
+    /// <summary>How far the pen moves after each glyph of a word, at size 1.</summary>
+    public float[] Advances(string word, TextRun run)
+    {
+        using var font = CreateFont(MeasuredAt);
+        var glyphs = font.GetGlyphs(word);
+        var advances = font.GetGlyphWidths(glyphs);
+        for (var i = 0; i < glyphs.Length; i++)
+            advances[i] = advances[i] / MeasuredAt + Tracking(run) + (i + 1 < glyphs.Length ? Kerning.Between(glyphs[i], glyphs[i + 1]) : 0);
+        return advances;
+    }
 
     public float WidthOf(List<Piece> line) => line.Take(line.FindLastIndex(piece => !piece.IsSpace) + 1).Sum(piece => piece.Width) * Size;
 

@@ -34,7 +34,7 @@ static class TextRasteriser
                     foreach (var (run, width) in line)
                     {
                         if (run.Icon is null)
-                            PaintWord(canvas, block, run, font, pen, layout.Tracking(run), outlines);
+                            PaintWord(canvas, block, run, font, pen, layout, outlines);
                         else if (!outlines)
                             block.Style.Icons?.Invoke(run.Icon)?.Paint(canvas, IconRect(pen, width * layout.Size));
                         pen.X += width * layout.Size;
@@ -46,15 +46,17 @@ static class TextRasteriser
 
     static SKRect IconRect(SKPoint pen, float side) => SKRect.Create(pen.X, pen.Y - side / 2, side, side);
 
-    static void PaintWord(SKCanvas canvas, TextBlock block, TextRun run, SKFont font, SKPoint pen, float tracking, bool outline)
+    static void PaintWord(SKCanvas canvas, TextBlock block, TextRun run, SKFont font, SKPoint pen, TextLayout layout, bool outline)
     {
         var (style, size) = (block.Style, font.Size);
         if (outline && style.Outline + style.Shadow <= 0)
             return;
         var baseline = pen.Y + size * CapHeight / 2;
-        var places = font.GetGlyphPositions(run.Text, new(pen.X, baseline));
-        for (var i = 0; i < places.Length; i++)
-            places[i].X += (i + 0.5f) * tracking * size;
+        var advances = layout.Advances(run.Text, run);
+        var places = new SKPoint[advances.Length];
+        var x = pen.X + layout.Tracking(run) * size / 2;
+        for (var i = 0; i < places.Length; x += advances[i++] * size)
+            places[i] = new(x, baseline);
         using var blob = SKTextBlob.CreatePositioned(run.Text, font, places);
         if (blob is null)
             return;

@@ -31,6 +31,7 @@ public static class UiMotion
         }
 
         /// <summary>Swells once and settles, as a counter does when something lands on it.</summary>
-        public void Punch(float scale = 1.2f) => widget.Animate(unscaled: true).ScaleTo(scale, 0.06f).Then().ScaleTo(1, 0.2f, Ease.OutBack);
+        public void Punch(float scale = 1.2f) =>
+            widget.Animate(unscaled: true).ScaleTo(scale, 0.06f).Then().ScaleTo(1, 0.2f, Ease.OutBack).FinishWhenHidden();
     }
 }

@@ -7,6 +7,7 @@ public static class CanvasOrder
     public const int Panels = 20;
     public const int TopBar = 30;
     public const int Tabs = 40;
+    public const int TapGuard = 45;
     public const int Screens = 50;
     public const int Popups = 60;
     public const int Rewards = 70;

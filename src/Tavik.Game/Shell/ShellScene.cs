@@ -25,6 +25,7 @@ public static class ShellScene
     {
         _fade = fade,
         _blackPanel = blackPanel,
+        _tapGuard = stage.Root.Add(new Canvas("Tap guard", CanvasOrder.TapGuard).Holding(Ui.Blocker()).Hidden()),
         _mainGamePanel = stage.MainPanel,
         _tabButtonsContainer = stage.Tabs.Root,
         _exclusiveAdventureUIToEnable = [stage.BoardUI],

@@ -19,9 +19,17 @@ public sealed class DesktopDevice(DataFolder folder, Action<string> openUrl) : I
 
     public string ProductName => "Tavik";
 
+    /// <summary>The window holds the screen saver off for as long as it is open, whatever this says.</summary>
     public bool KeepAwake { get; set; }
 
-    public void OpenUrl(string url) => openUrl(url);
+    /// <summary>A desktop has a browser, but no app store.</summary>
+    public bool OpenUrl(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+            return false;
+        openUrl(address.AbsoluteUri);
+        return true;
+    }
 
     /// <summary>The id of the device that owns a data folder, made at first use.</summary>
     public static string ReadOrMakeId(DataFolder folder)

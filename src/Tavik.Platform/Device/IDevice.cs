@@ -17,5 +17,6 @@ public interface IDevice
     /// <summary>Whether the screen should stay awake while the game is shown.</summary>
     bool KeepAwake { get; set; }
 
-    void OpenUrl(string url);
+    /// <summary>False when the device has nothing for that kind of address.</summary>
+    bool OpenUrl(string url);
 }

@@ -66,14 +66,17 @@ public class ConnectionTests
     }
 
     [Fact]
-    public void The_update_screen_opens_the_store_page()
+    public void The_update_button_says_what_to_do_on_a_desktop()
     {
         using var player = Pilot.Launch(Players.New);
         player.Answer("version2.html", """{"android":17}""");
 
         player.Tap("Update");
+        player.WaitToSee("How to update");
+        player.Tap("Quit");
 
-        Assert.Equal(["market://details?id=com.kelmora.tavik"], player.OpenedUrls);
+        Assert.True(player.World.QuitRequested);
+        Assert.Empty(player.OpenedUrls);
     }
 
     [Theory]

@@ -57,6 +57,17 @@ public class MirrorTests
     }
 
     [Fact]
+    public void The_built_in_content_is_the_servers()
+    {
+        var served = BuiltInCommand.FromServer();
+        _ = new World(new());
+
+        Assert.True(
+            served == BuiltInCommand.Write(AssetManager.Instance),
+            "The server's content has changed. Run: dotnet run --project tools/Tavik.Pilot -c Release -- built-in");
+    }
+
+    [Fact]
     public void Short_blocks_are_padded_and_an_inventory_is_replaced_whole()
     {
         _ = new World(new());

@@ -24,6 +24,23 @@ public class ViewSwitcherTests
         }
     }
 
+    [Theory]
+    [InlineData("Map")]
+    [InlineData("Store")]
+    [InlineData("Deck")]
+    public void A_hasty_second_tap_does_not_show_two_views(string second)
+    {
+        using var player = ShellStories.OnTheBoard();
+        var bar = CGameTabsManager._instance._tabButtonsContainer;
+        var (village, other) = (((Widget)bar.Find("Village")).CanvasCentre, ((Widget)bar.Find(second)).CanvasCentre);
+
+        player.TapAt(village);
+        player.TapAt(other);
+        player.Wait(2);
+
+        AssertShows("Village");
+    }
+
     [Fact]
     public void No_tab_interrupts_a_turn()
     {

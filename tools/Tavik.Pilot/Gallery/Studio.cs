@@ -40,7 +40,11 @@ public sealed class Studio(Display display, string folder, string nameFilter, in
         world.RenderSettings.Quality = quality;
         Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, name + ".png");
+        Exception? fault = null;
+        world.Faulted += exception => fault ??= exception;
         File.WriteAllBytes(path, display.CapturePng(world, 540 * scale, 960 * scale));
+        if (fault is not null)
+            throw new InvalidOperationException($"Drawing '{name}' failed.", fault);
         Console.WriteLine($"{path}  {display.Statistics}");
         Taken++;
     }

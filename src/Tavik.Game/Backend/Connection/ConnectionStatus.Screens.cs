@@ -3,14 +3,15 @@ namespace Tavik.Game;
 // The overlay and its screens.
 public sealed partial class ConnectionStatus
 {
-    public const string SupportAddress = "support@tavik.example";
-
     public required Node overlayCanvas;
 
     /// <summary>Indexed by <see cref="CSSreen"/>.</summary>
     public required Node[] screens;
 
     public required Label debugText;
+
+    /// <summary>Says how to update on a device that has no store page to open.</summary>
+    public required Node noStoreNotice;
 
     /// <summary>Whether the screen that is shown may not be replaced or hidden by ordinary calls.</summary>
     public bool freeze;
@@ -48,11 +49,11 @@ public sealed partial class ConnectionStatus
     public void ShowNonProgressionError(int code, bool freeze)
     {
         var user = PlayerProfile.loaded ? PlayerProfile.id : "?";
-        debugText.Text = $"FATAL ERROR: {code:000}\n\nUSER ID: {user}\n\nSend this screenshot to {SupportAddress}";
+        debugText.Text = $"FATAL ERROR: {code:000}\n\nUSER ID: {user}\n\nSend this screenshot to {Const.SupportAddress}";
         ShowScreen(CSSreen.DebugPopup, freeze);
     }
 
-    public void OnClickStore() => Local.Device.OpenUrl(Const.RateLinkAndroid);
+    public void OnClickStore() => noStoreNotice.Active = !Local.Device.OpenUrl(Const.RateLinkAndroid);
 
     public void OnClickNoSpace() => World.Current.QuitRequested = true;
 

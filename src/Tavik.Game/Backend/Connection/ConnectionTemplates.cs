@@ -9,13 +9,18 @@ public static class ConnectionTemplates
     {
         var debugText = Ui.Text("", Fonts.Body).Plain();
         Node[] screens = [.. Enum.GetValues<CSSreen>().Select(screen => Screen(screen, debugText))];
+        var noStore = Notice.Create(
+            "How to update", Hue.Green, Icons.Gift,
+            "This computer has no app store. Fetch the newest Tavik from where you got this one. Your progress will be waiting.",
+            QuitButton());
         return new Node("Connectivity gate")
-            .Holding(new Canvas("System screens", CanvasOrder.System).Hidden().Holding(screens).As(out var overlay))
+            .Holding(new Canvas("System screens", CanvasOrder.System).Hidden().Holding([.. screens, noStore]).As(out var overlay))
             .With(new ConnectionStatus
             {
                 overlayCanvas = overlay,
                 screens = screens,
                 debugText = debugText,
+                noStoreNotice = noStore,
                 hosts = [new Uri(server, "/tavik/").AbsoluteUri],
                 classesToRemove = [typeof(MyProfile), typeof(TitleData), typeof(Catalog)],
             });
@@ -44,7 +49,7 @@ public static class ConnectionTemplates
         CSSreen.AccountExist => AccountExists(),
         _ => Notice.Create(
             "Account suspended", Hue.Red, Icons.Lock,
-            $"This account has been barred from Tavik. If you think that is a mistake, write to {ConnectionStatus.SupportAddress}.",
+            "This account has been barred from Tavik. If you think that is a mistake, ask whoever runs your server.",
             QuitButton()),
     };
 

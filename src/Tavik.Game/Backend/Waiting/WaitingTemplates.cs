@@ -6,6 +6,9 @@ public static class WaitingTemplates
     /// <summary>Most replies come sooner than this, and a spinner that flashed up for each would only distract.</summary>
     const float NoticeableSeconds = 0.6f;
 
+    /// <summary>A scene's own start-up holds the overlay for nearly this long, and is no wait worth announcing.</summary>
+    const float StartUpSeconds = 2;
+
     /// <summary>Panel 1 goes up over animations that should stay in sight, so it keeps quiet for longer and hardly dims.</summary>
     public static Node Blocker()
     {
@@ -36,9 +39,11 @@ public static class WaitingTemplates
             .EachFrame((shown, _) => shown.UniformScale = 1 - 0.7f * (float)((Time.Unscaled + 1 - (double)dot / Dots) % 1))));
     }
 
+    static float QuietTime(float least) => Math.Max(least, StartUpSeconds - (float)World.Current.Scenes.Age);
+
     static Widget WaitPanel(float dimming, float quietSeconds) => Ui.Blocker().Hidden().Holding(
         new Widget("Waiting").Fill()
-            .WhenShown(waiting => waiting.Animate(unscaled: true).FadeTo(0, 0).Then(quietSeconds).FadeTo(1, 0.3f))
+            .WhenShown(waiting => waiting.Animate(unscaled: true).FadeTo(0, 0).Then(QuietTime(quietSeconds)).FadeTo(1, 0.3f))
             .Holding(
                 Ui.Dimmer(dimming),
                 Ui.Glow(620, Palette.Ink.WithAlpha(0.8f)),

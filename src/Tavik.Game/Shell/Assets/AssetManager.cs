@@ -74,7 +74,7 @@ public sealed class AssetManager : AutoSingleton<AssetManager>
         dailyRewardData = copy;
     }
 
-    /// <summary>The built-in copies only stand in until the backend sends its own; tuning belongs in the server's content.</summary>
+    /// <summary>The built-in copies stand in until the backend sends its own. The pilot's "built-in" command writes them.</summary>
     protected override void OnCreate()
     {
         using var stream = typeof(AssetManager).Assembly.GetManifestResourceStream("BuiltIn.json")!;

@@ -12,6 +12,10 @@ public static class Const
     /// <summary>This build's number; a backend that asks for a higher one stops the game.</summary>
     public const int forceUpdateVersion = 16;
 
+    /// <summary>In a reserved domain until a publisher names theirs. Only the fatal-error screen shows it.</summary>
+    public const string SupportAddress = "support@tavik.example";
+
+    /// <summary>The App Store has not assigned one, and no button opens its link.</summary>
     public const string Apple_ID = "0000000000";
 
     public static string Google_ID => Local.Device.AppIdentifier;

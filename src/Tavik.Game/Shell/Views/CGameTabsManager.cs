@@ -26,6 +26,9 @@ public sealed partial class CGameTabsManager : SceneSingleton<CGameTabsManager>
     public required Node _worldMapTab;
     public required Node _blackPanel;
 
+    /// <summary>Covers both bars during a change of view, so that a hasty tap cannot leave two views shown at once.</summary>
+    public required Node _tapGuard;
+
     static CFogManager Fog => CFogManager._instance;
 
     static CSkyBoxManager Sky => CSkyBoxManager._instance;
@@ -116,6 +119,9 @@ public sealed partial class CGameTabsManager : SceneSingleton<CGameTabsManager>
     /// <summary>The middle of every change of view: the views are swapped while the screen is covered.</summary>
     Wait Transition(Node[] tabs, float settle, Action swap)
     {
+        // The guard also goes by itself, because whoever runs the steps may stop them.
+        Show(_tapGuard);
+        _tapGuard.Animate().Then(2).ThenHide();
         return Wait.For(Steps());
 
         IEnumerator<Wait> Steps()
@@ -128,6 +134,7 @@ public sealed partial class CGameTabsManager : SceneSingleton<CGameTabsManager>
             yield return Wait.Seconds(0.2f);
             _fade.FadeIn();
             yield return Wait.Seconds(settle);
+            Hide(_tapGuard);
         }
     }
 
