@@ -16,8 +16,15 @@ public static class GameWindow
         if (display.IsSoftware)
             world.RenderSettings.Quality = Quality.Standard;
 
+        var lastPicture = Stopwatch.GetTimestamp();
+        var draw = () =>
+        {
+            world.PictureInterval = (float)Stopwatch.GetElapsedTime(lastPicture).TotalSeconds;
+            lastPicture = Stopwatch.GetTimestamp();
+            display.Draw(world);
+        };
+
         // A scene's last frame stays on the screen for as long as the next one takes to build.
-        var draw = () => display.Draw(world);
         world.Scenes.Leaving += () => world.Invoke(draw);
         Advance(world, draw, steps: 1);
 
@@ -26,13 +33,6 @@ public static class GameWindow
         var events = new EventPump(display.Window, world);
         var pacer = new FramePacer();
         var before = Stopwatch.GetTimestamp();
-        var lastPicture = before;
-        var draw = () =>
-        {
-            world.PictureInterval = (float)Stopwatch.GetElapsedTime(lastPicture).TotalSeconds;
-            lastPicture = Stopwatch.GetTimestamp();
-            display.Draw(world);
-        };
         while (!world.QuitRequested)
         {
             events.Pump();

@@ -15,6 +15,9 @@ sealed unsafe class NativeWindow : IDisposable
     {
         // The click that brings the window to the front is a tap like any other.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Through XInput 2, a quick click arrives twice under window managers that look at each click and then replay it.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DisplayException($"There is no display to open a window on ({SDL_GetError()}).");
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && !options.Hidden)
