@@ -11,20 +11,18 @@ public sealed class PhysicsSpace(float gravity = 9.81f) : Component
 {
     const float StepLength = 1f / 120;
 
-    readonly List<(Vector3 Centre, Vector3 Size)> walls = [];
+    readonly List<(Vector3 Centre, Vector3 Size, float Friction)> walls = [];
     Jitter2.World? simulation;
     float owed;
-
-    public float Friction { get; init; } = 0.6f;
 
     internal List<RigidBody> Bodies { get; } = [];
 
     internal Jitter2.World Simulation => simulation ??= Build();
 
-    /// <summary>Adds an immovable box: a floor or a fence.</summary>
-    public PhysicsSpace Wall(Vector3 centre, Vector3 size)
+    /// <summary>Adds an immovable box: a floor or a fence. Of two things that touch, the rougher one decides the friction.</summary>
+    public PhysicsSpace Wall(Vector3 centre, Vector3 size, float friction = 0.6f)
     {
-        walls.Add((centre, size));
+        walls.Add((centre, size, friction));
         return this;
     }
 
@@ -42,12 +40,12 @@ public sealed class PhysicsSpace(float gravity = 9.81f) : Component
     Jitter2.World Build()
     {
         var built = new Jitter2.World { Gravity = new(0, -gravity, 0) };
-        foreach (var (centre, size) in walls)
+        foreach (var (centre, size, friction) in walls)
         {
             var wall = built.CreateRigidBody();
             wall.AddShape(new BoxShape(size));
             wall.Position = centre;
-            wall.Friction = Friction;
+            wall.Friction = friction;
             wall.MotionType = MotionType.Static;
         }
 

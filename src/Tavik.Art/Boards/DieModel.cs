@@ -19,6 +19,14 @@ public static class DieModel
 
     public static Mesh Body { get; } = Meshes.Of(DrawBody);
 
+    /// <summary>A round cushion that is conjured under the die where it lands. Its top is at the origin.</summary>
+    public static Mesh Pad { get; } = Meshes.Of(m =>
+    {
+        m.Lathe([(0.7f, -0.2f), (1.05f, -0.08f), (1.05f, 0.012f)], Paint.Glowing(0x5A48D8, 0.5f), 20);
+        m.Torus(1.07f, 0.07f, Paint.Glowing(Palette.Gold, 0.6f), 20, 4);
+        m.Up(0.012f).Turned(-90).Extrude(Outline.Star(1, 0.55f), 0.02f, Paint.Glowing(0x9A8CFF, 0.7f));
+    });
+
     /// <summary>The pips of a value from 1 to 6, lying on the die's +Z face.</summary>
     public static Mesh Pips(int value) => PipsOf(value);
 

@@ -10,9 +10,12 @@ sealed class Sightlines(Road road)
     const float CameraHigh = 5.2f;
 
     const int NodesInView = 6;
-    const float ThrowLength = 4.4f;
 
     readonly Vector3[] nodes = [.. road.Points.Where((_, i) => i % Road.PointsPerNode == 0)];
+
+    // The next board sets off straight, which is where the last lanes point.
+    ThrowLane[] Lanes => field ??=
+        [.. nodes.Zip(nodes.Append(nodes[^1] - Vector3.UnitZ * 2).Skip(ThrowLane.NodesAhead), (at, to) => new ThrowLane(at, to))];
 
     public bool Allow(Placement placed)
     {
@@ -28,7 +31,9 @@ sealed class Sightlines(Road road)
         if ((z - placed.Radius > -2.5f || z - top * 1.6f < -Road.Length) && fromMiddle < (top < ChestHigh ? 2.8f : 3.4f))
             return false;
 
-        return top < ChestHigh || !Enumerable.Range(0, nodes.Length).Any(node => HidesRoad(placed, top, node) || BlocksDie(placed, node));
+        if (Lanes.Any(lane => lane.DistanceTo(placed.Position) < placed.Radius * 0.7f))
+            return false;
+        return top < ChestHigh || !Enumerable.Range(0, nodes.Length).Any(node => HidesRoad(placed, top, node));
     }
 
     bool HidesRoad(Placement placed, float top, int hero)
@@ -43,10 +48,6 @@ sealed class Sightlines(Road road)
 
         return false;
     }
-
-    bool BlocksDie(Placement placed, int hero) => hero + 3 < nodes.Length
-        && Nearest(nodes[hero], nodes[hero] + Vector3.Normalize(nodes[hero + 3] - nodes[hero]) * ThrowLength, placed.Position).Distance
-            < placed.Radius * 0.7f + 1;
 
     /// <summary>The point of a line that passes nearest to an upright pole, and how near that is.</summary>
     static (Vector3 Point, float Distance) Nearest(Vector3 from, Vector3 to, Vector3 pole)

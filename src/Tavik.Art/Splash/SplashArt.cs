@@ -1,6 +1,6 @@
 namespace Tavik.Art;
 
-/// <summary>The title picture: the hero waves from a headland, and behind him the road winds off to a castle by the sea.</summary>
+/// <summary>The title picture: the hero cheers on a headland, and behind him the road winds off to a castle by the sea.</summary>
 public static class SplashArt
 {
     const float Headland = 3;
@@ -32,7 +32,7 @@ public static class SplashArt
     static readonly Mesh Die = Meshes.Of(m => DieModel.Draw(m.Turned(90)));
     static readonly Mesh Way = Meshes.Of(DrawWay);
 
-    public static Node Create() => new Node("Title picture")
+    public static Node Create(Component heroBehaviour) => new Node("Title picture")
         .WhenShown(_ => Morning.Apply(World.Current.RenderSettings))
         .Holding(
             new Camera { ShadowDistance = 55 }.EachFrame((camera, seconds) =>
@@ -41,7 +41,7 @@ public static class SplashArt
             Horizon.Create(Theme, Morning),
             new MeshNode(Way).Holding(Road.Chunk(5).Select((run, i) => BareTile(Tiles[i % Tiles.Length]).At(run[0] with { Y = 0.22f }))),
             new MeshNode(Die).At(1.3f, Headland + 0.31f, 0.5f).Turned(y: 32).Scaled(0.62f).Holding(new ParticleEmitter(Effects.Twinkle)),
-            HeroModel.Create().At(HeroSpot).Turned(-4, 4).Scaled(1.15f).WhenShown(hero => hero.Animator.SetBool("Wave", true)),
+            HeroModel.Create().At(HeroSpot).Turned(-4, 4).Scaled(1.15f).With(heroBehaviour),
             FlyingBoat.Create().Turned(y: 62).Scaled(0.5f).EachFrame((boat, seconds) =>
                 boat.Position = new(-2.5f + 0.5f * Maths.Sin(seconds * 20), 5.9f + 0.2f * Maths.Sin(seconds * 70), -20)),
             new ParticleEmitter(Weather.Petals),

@@ -12,7 +12,7 @@ public static class SplashScene
         new Node("Game services").With(new GameServicesMgr { debug = Services.Get<GameHost>().DeveloperTools }),
         new Node("Sound effects").With(new CSFXManager()),
         new Node("Graphics").With(new GraphicsChoice()),
-        SplashArt.Create(),
+        SplashArt.Create(new CPlayerSplash()),
         SplashTemplates.Loading(),
         WaitingTemplates.InternetProblem());
 }

@@ -1,3 +1,4 @@
+using Tavik.Art;
 using Xunit.Abstractions;
 using static Tavik.Game.Tests.BoardStories;
 
@@ -8,7 +9,7 @@ public class DieTests(ITestOutputHelper output)
     static CNewDice Die => Mover._dice.Get<CNewDice>();
 
     [Fact]
-    public void PhysicalThrowsAreFairStayInViewAndShowTheirValueOnTop()
+    public void PhysicalThrowsAreFairStayInViewClearOfTheSceneryAndShowTheirValueOnTop()
     {
         var throws = FullRuns ? 6000 : 120;
         var counts = new int[CNewDice.Faces];
@@ -18,7 +19,7 @@ public class DieTests(ITestOutputHelper output)
             player.World.Invoke(() =>
             {
                 Mover.ForcePlayerPosition(i / 4 % 42);
-                Mover._diceZone.PlaceAt(Mover._token.Position, Route._nodesPositionsList[Mover._routePosition + 2]);
+                Mover._diceZone.PlaceAt(Mover._token.Position, Route._nodesPositionsList[Mover._routePosition + ThrowLane.NodesAhead]);
                 Mover._diceRolling = true;
                 Mover._dice.Reactivate();
                 Mover._dice.Get<CSimpleDiceRotation>().Enabled = true;
@@ -32,6 +33,7 @@ public class DieTests(ITestOutputHelper output)
             player.WaitUntil(() => DieIsInView() && !Mover._diceRolling, seconds: 20);
 
             Assert.Equal(TopFace(), Mover._diceValue);
+            AssertClearOfScenery();
             counts[Mover._diceValue - 1]++;
         }
 
@@ -83,6 +85,16 @@ public class DieTests(ITestOutputHelper output)
         Assert.True(Mover._diceRolling);
         player.WaitUntil(() => !Mover._diceRolling, seconds: 5);
         Assert.Equal(TopFace(), Mover._diceValue);
+    }
+
+    static void AssertClearOfScenery()
+    {
+        var board = (int)(Mover._dice.WorldPosition.Z / BoardLayout.End.Z);
+        var die = Mover._dice.WorldPosition - BoardLayout.End * board;
+        var land = BoardLayouts.Of(1)[board].Landscape;
+        Assert.True(land.Terrain.HeightAt(die.X, die.Z) <= 0);
+        Assert.DoesNotContain(land.Props, prop =>
+            prop.Position.Y + prop.Height > 0.6f && Vector3.Distance(prop.Position with { Y = die.Y }, die) < prop.Radius * 0.7f + 0.5f);
     }
 
     /// <summary>Throws when the die has left the picture, or gone behind a bar.</summary>

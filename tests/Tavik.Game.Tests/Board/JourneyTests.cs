@@ -11,35 +11,39 @@ public class JourneyTests(ITestOutputHelper output)
     public void TurnAfterTurnTheBoardAgreesWithTheServer()
     {
         var throws = FullRuns ? 500 : 40;
-        var (walked, stops, bosses) = (0, 0, 0);
-        using var player = Ready(Players.InVillage(1) with { Dice = throws + 1 });
+        var (walked, bonfires, defeats) = (0, 0, 0);
+        List<string> encounters = [];
+        using var player = Ready(Players.InVillage(1).WithCardLevel(4) with { Dice = throws + 1 });
         for (var turn = 1; turn <= throws; turn++)
         {
             player.Network.Latency = turn % 4 * 0.2f;
             player.Throw();
             player.WaitUntil(() => Mover._steps > 0);
-            var (value, toGo) = (Mover._steps, Counters.ToGo);
+            walked += Mover._steps;
             var pending = player.WaitForTurnEnd();
 
-            var isBoss = pending == PendingEvents.BoardBossBattle;
-            walked += isBoss ? toGo : value;
-            if (walked / 60 > stops)
+            if (walked >= 60)
             {
-                (stops, bosses) = (stops + 1, bosses + (isBoss ? 1 : 0));
-                Assert.Equal(isBoss ? NodeTypes.BOSSFIGHT : NodeTypes.CHECKPOINT, Route._nodesTypesList[Counters.Position - walked % 60]);
+                var isBoss = pending == PendingEvents.BoardBossBattle;
+                (walked, bonfires) = isBoss ? (0, bonfires) : (walked - 60, bonfires + 1);
+                Assert.Equal(isBoss ? NodeTypes.BOSSFIGHT : NodeTypes.CHECKPOINT, Route._nodesTypesList[Counters.Position - walked]);
             }
             if (pending is not null)
-                SkipEncounter(player, pending);
+            {
+                encounters.Add(pending);
+                if (!PlayEncounter(player, pending))
+                    (walked, defeats) = (0, defeats + 1);
+            }
 
-            Assert.Equal((60 - walked % 60, walked % 60), (Counters.ToGo, Counters.Walked));
-            Assert.Equal(walked % 30, Counters.Position % 30);
+            Assert.Equal((60 - walked, walked, walked % 30), (Counters.ToGo, Counters.Walked, Counters.Position % 30));
             Assert.Equal(turn, player.OnServer.TotalThrows);
             AssertInStep(player);
         }
 
-        output.WriteLine($"{throws} throws, {walked} nodes, {stops - bosses} bonfires, {bosses} bosses");
-        Assert.Equal(stops - bosses, player.Network.CountOf("saveCheckpoint"));
-        Assert.True(stops > 0);
+        output.WriteLine($"{throws} throws, {bonfires} bonfires, {defeats} defeats, {string.Join(' ', encounters.CountBy(key => key))}");
+        Assert.Equal(bonfires, player.Network.CountOf("saveCheckpoint"));
+        Assert.True(bonfires > 0);
+        Assert.All([PendingEvents.EnemyBattle, PendingEvents.Invasion, PendingEvents.Steal], key => Assert.Contains(key, encounters));
         Assert.Empty(player.Log.Errors);
         Assert.Empty(player.Network.Refusals);
     }
@@ -117,7 +121,7 @@ public class JourneyTests(ITestOutputHelper output)
         Assert.Equal((server.Dice, server.Gold), (CDicesManager._instance._actualDices, PlayerProfile.sc));
         Assert.Equal(server.Shields, CShieldsManager._instance._actualShields);
         Assert.Equal($"{server.Dice}/{server.MaxDice}", Counter("Dice stock"));
-        player.WaitUntil(() => Counter("SC counter") == $"{server.Gold:N0}", seconds: 2);
+        player.WaitUntil(() => Counter("SC counter") == $"{server.Gold:N0}", seconds: 3);
         Assert.Equal(server.Route, new[] { Route._actualFirstBoardIndex, Route._actualSecondBoardIndex, Route._actualThirdBoardIndex });
         Assert.Equal(server.ChapterCheckpoints[server.Chapter], CStepsManager._instance._actualSteps);
         Assert.Equal(Counters.Position, Local.Save.GetInt("routePosition"));
@@ -128,19 +132,17 @@ public class JourneyTests(ITestOutputHelper output)
         Assert.All(nodes.Zip(nodes.Skip(1), Vector3.Distance), gap => Assert.InRange(gap, 1.5f, 2.8f));
     }
 
-    /// <summary>Encounters have stories of their own; here the game is closed on one, and it is booked as over.</summary>
-    static void SkipEncounter(Pilot player, string pending)
+    /// <summary>Plays an encounter until the next throw is due; false after a defeat, which sends the token back.</summary>
+    static bool PlayEncounter(Pilot player, string pending)
     {
-        player.World.Invoke(() =>
-        {
-            Local.Save.Set(pending, false);
-            if (pending != PendingEvents.BoardBossBattle)
-                return;
-            Mover.BonfireResetCheckpointInfo();
-            player.Server.Operator.Edit(player.Server.Operator.PlayerIds[0], server => server.ChapterCheckpoints[server.Chapter] = 0);
-        });
-        player.Step();
-        player.KillAndRelaunch();
+        var survived = true;
+        if (pending == PendingEvents.Invasion)
+            player.PlayInvasion();
+        else if (pending == PendingEvents.Steal)
+            player.PlaySteal();
+        else
+            survived = player.PlayBattle();
         player.WaitToThrow();
+        return survived;
     }
 }

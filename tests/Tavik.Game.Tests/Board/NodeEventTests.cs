@@ -28,6 +28,43 @@ public class NodeEventTests
     }
 
     [Theory]
+    [InlineData(30)]
+    [InlineData(119)]
+    public void AHealNodeMendsItsShareOfTheHealthAndSavesTheCoins(int health)
+    {
+        using var player = Ready(Players.InVillage(1).HeadingFor("Heal") with { Edit = server => server.Health = health });
+        var gold = player.OnServer.Gold;
+        player.Throw();
+        player.WaitToSee("HEAL!");
+        player.WaitForTurnEnd();
+        player.Wait(2);
+
+        var most = player.OnServer.MaxHealth;
+        var healed = Math.Min(most, health + most * Server.GameContent.BuiltIn.Board.HealNodePercent / 100);
+        Assert.Equal((healed, $"{healed}"), (player.OnServer.Health, Counter("HP counter")));
+        Assert.True(player.OnServer.Gold > gold);
+        Assert.Equal(0, Local.Save.GetInt("actualThrowsWithoutHeal"));
+    }
+
+    [Fact]
+    public void NoButtonOnTheScreenDisturbsATurn()
+    {
+        using var player = Ready(Players.InVillage(1).HeadingFor("Chest"));
+        player.Throw();
+        while (!player.Sees("TREASURE!"))
+        {
+            foreach (var button in player.Buttons.ToList())
+                button.Tap();
+            player.Wait(0.5f);
+            Assert.True(CPlayerMovement._isMoving && Mover._token.IsLive && player.Sees("THROW"));
+        }
+
+        player.WaitForTurnEnd();
+        Assert.True(player.CanThrow());
+        Assert.Equal((1, 1), (player.Network.CountOf("useDice"), player.Network.CountOf("saveChestReward")));
+    }
+
+    [Theory]
     [InlineData("Battle", PendingEvents.EnemyBattle, "BATTLE!", "Battle!")]
     [InlineData("Invasion", PendingEvents.Invasion, "INVASION!", "Player siege!")]
     [InlineData("Steal", PendingEvents.Steal, "STEAL!", "Player steal!")]

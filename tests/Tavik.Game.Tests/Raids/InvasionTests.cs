@@ -56,7 +56,13 @@ public class InvasionTests
     {
         using var player = Invading(village: 1, shields: 0, Town);
         player.PlayInvasion();
-        player.World.Invoke(CPlayerMovement._instance.PrepareInvasion);
+
+        // Over plain nodes to the next board's invasion.
+        foreach (var value in (int[])[3, 5, 5, 3, 4])
+        {
+            player.LoadDie(value);
+            player.PlayTurn();
+        }
         player.WaitToSee("Tap a building");
         Assert.False(player.Sees("Direct hit!") || player.CanTap("Leave village"));
         player.WaitUntil(() => player.Texts.Contains("41"), seconds: 1);

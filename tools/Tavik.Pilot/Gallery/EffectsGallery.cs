@@ -1,4 +1,5 @@
 using Tavik.Art;
+using Tavik.Game;
 
 namespace Tavik.Piloting;
 
@@ -9,7 +10,7 @@ sealed class EffectsGallery : IGallerySection
 
     public void Shoot(Studio studio)
     {
-        studio.Stage("title-picture", SplashArt.Create, seconds: 1.5f);
+        studio.Stage("title-picture", () => SplashArt.Create(new CPlayerSplash()), seconds: 1.5f);
         studio.Stage("effects", Sheet, seconds: 0.2f);
     }
 

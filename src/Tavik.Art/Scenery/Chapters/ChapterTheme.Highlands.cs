@@ -23,7 +23,9 @@ public sealed partial class ChapterTheme
                 Cliff = Paint.Fade(0x5A64A0, 0xDCCDB8),
                 Beach = Color.Hex(0xE8F0FF),
                 Road = Color.Hex(0xC8B494),
-                Water = Paint.Glowing(Paint.Fade(0x5CA4F8, 0xD4E8FF), 0.85f),
+                Water = Paint.Glowing(Paint.Fade(0xA4B4EC, 0xC0CCF4), 0.85f),
+                Foam = Color.Hex(0xC0CCF4),
+                Billows = Paint.Glowing(Paint.Fade(0xB4C0F0, Palette.White), 0.75f),
                 Drop = 3,
                 TerraceHeight = 1.5f,
             },
@@ -52,7 +54,7 @@ public sealed partial class ChapterTheme
                 Furniture.Column(Palette.LightStone, turf),
             ],
             Buildings = [Houses.Cottage(turf, Palette.LightStone)],
-            Afloat = [cloud, cloud.Scaled(0.6f), cloud.Scaled(1.4f), Rocks.Crag(stone, turf).Scaled(1.6f)],
+            Afloat = [cloud.Scaled(1.4f), Rocks.Crag(stone, turf).Scaled(1.6f)],
             Sights =
             [
                 Landmarks.StoneCircle(stone, rune), Landmarks.Castle(stone, Palette.Crimson, Palette.Ember), Wonders.FloatingIsle(),

@@ -20,6 +20,9 @@ public sealed record LandColors
 
     public Color Foam { get; init; } = Palette.White;
 
+    /// <summary>For a land above the clouds: the paint of the billows that cover what would be its water.</summary>
+    public Paint? Billows { get; init; }
+
     /// <summary>How far the water lies below the ground.</summary>
     public float Drop { get; init; } = 0.9f;
 

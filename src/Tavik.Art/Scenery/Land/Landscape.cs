@@ -12,7 +12,6 @@ public sealed partial class Landscape
     const float DetailRange = 31;
 
     static readonly (int From, int To) Left = (-20, -9), Middle = (-9, 9), Right = (9, 20);
-    static readonly Material Waves = new() { Sway = Sway.Water, SwayAmount = 0.04f, CastsShadow = false };
     static readonly Material Leaves = new() { Sway = Sway.Foliage, SwayAmount = 0.035f };
     static readonly Material Shadowless = new() { CastsShadow = false };
 
@@ -65,7 +64,8 @@ public sealed partial class Landscape
     {
         var close = new Node().Holding(new MeshNode(row.Ground), new MeshNode(row.Foliage, Leaves), new MeshNode(row.Details, Shadowless));
         var distant = new MeshNode(row.Distant, Shadowless).Hidden();
-        var shown = new Node().Holding(close, distant, new MeshNode(row.Flanks, Shadowless), new MeshNode(row.Water, Waves));
+        var water = new MeshNode(row.Water, Terrain.WaterMaterial);
+        var shown = new Node().Holding(close, distant, new MeshNode(row.Flanks, Shadowless), water);
         return new Node().Holding(shown).EachFrame((self, _) =>
         {
             var ahead = Camera.Main?.WorldPosition.Z - self.WorldPosition.Z - near + index * RowDepth ?? 0;

@@ -15,6 +15,11 @@ public sealed class Terrain(LandColors colors, Func<float, float, float> inland,
 
     static readonly float[] Edges = [float.MinValue, Shore - 0.32f, Shore, 0, FirstTerrace, 6.5f, 10, float.MaxValue];
 
+    static readonly Material Waves = new() { Sway = Sway.Water, SwayAmount = 0.04f, CastsShadow = false };
+    static readonly Material Vapour = new() { CastsShadow = false };
+
+    public Material WaterMaterial => colors.Billows is null ? Waves : Vapour;
+
     public float Inland(float x, float z) => inland(x, z);
 
     public float HeightAt(float x, float z) => HeightOf(BandOf(inland(x, z)));
@@ -47,8 +52,18 @@ public sealed class Terrain(LandColors colors, Func<float, float, float> inland,
                     continue;
                 Slice(m, [points[column - 1, row - 1], points[column, row - 1], corner], water);
                 Slice(m, [points[column - 1, row - 1], corner, points[column - 1, row]], water);
+                if (water && colors.Billows is { } paint && corner.Y < Shore && (column + row / 2) % 2 == 0 && row % 2 == 0)
+                    Billow(m.At(corner with { Y = -colors.Drop }), Math.Max(1.1f, corner.X - points[column - 1, row].X), paint);
             }
         }
+    }
+
+    static void Billow(MeshBuilder m, float cell, Paint paint)
+    {
+        var radius = cell * m.Rng.Range(0.85f, 1.45f);
+        var height = Math.Min(radius * m.Rng.Range(0.7f, 1), 2);
+        m.At(m.Rng.Range(-0.4f, 0.4f), 0, m.Rng.Range(-0.5f, 0.5f)).Spun().Lathe(
+            [(radius * 0.95f, 0), (radius * 0.95f, height * 0.4f), (radius * 0.62f, height * 0.83f), (0, height)], paint, 8, capped: false);
     }
 
     void Slice(MeshBuilder m, Vector3[] triangle, bool water)

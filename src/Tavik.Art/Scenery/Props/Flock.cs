@@ -24,6 +24,10 @@ public static class Flock
             var radius = 2 + i * 0.5f;
             bird.Position = new(Maths.Sin(bearing) * radius, i * 0.4f + 0.25f * Maths.Sin(bearing * 3), Maths.Cos(bearing) * radius);
             bird.Euler = new(0, bearing + 90, -18);
-            bird.Scale = new(1, 0.8f + 0.6f * Maths.Sin(seconds * 800 + i * 100), 1);
+
+            // Close to the camera a bird would be a great blot across the picture.
+            var ahead = Camera.Main?.WorldPosition.Z - bird.WorldPosition.Z ?? 0;
+            var size = Math.Max(0.001f, Maths.InverseLerp(10, 16, ahead));
+            bird.Scale = new Vector3(1, 0.8f + 0.6f * Maths.Sin(seconds * 800 + i * 100), 1) * size;
         })));
 }

@@ -6,7 +6,6 @@ sealed class VillageGrounds
     const float Front = 21;
     const float Back = -84;
 
-    static readonly Material Waves = new() { Sway = Sway.Water, SwayAmount = 0.04f, CastsShadow = false };
     static readonly Material Leaves = new() { Sway = Sway.Foliage, SwayAmount = 0.02f };
 
     readonly ChapterTheme theme;
@@ -31,7 +30,7 @@ sealed class VillageGrounds
     // The skyline and the weather go wherever the camera goes, so they must let go when it leaves for another view.
     public Node Create() => new Node("Grounds")
         .Holding(
-            new MeshNode(land), new MeshNode(water, Waves), new MeshNode(trees, Leaves), things.Create(),
+            new MeshNode(land), new MeshNode(water, terrain.WaterMaterial), new MeshNode(trees, Leaves), things.Create(),
             new Node("Air").Holding(Horizon.Create(theme, theme.Village).At(0, -3), new ParticleEmitter(theme.Weather)).As(out var air))
         .EachFrame((grounds, _) => air.Active = IsInView(grounds));
 

@@ -8,6 +8,7 @@ public sealed class CNewDice : Component
     const float RollingSpeed = 2.1f;
     const float Mass = 75;
     const float MaxSpin = 11;
+    const float HopSpeed = 4;
 
     /// <summary>Game seconds after which a die that has not come to rest is thrown again.</summary>
     const float LongestRoll = 12;
@@ -150,7 +151,7 @@ public sealed class CNewDice : Component
         if (_hasLanded)
         {
             if (_diceValue == 0)
-                ThrowAgain();
+                Nudge();
             return;
         }
 
@@ -169,7 +170,16 @@ public sealed class CNewDice : Component
         }
     }
 
-    /// <summary>For a die that leans on an edge or has jumped the fence: left alone, it would never give a value.</summary>
+    /// <summary>Has a die that leans on an edge hop toward the middle of its zone.</summary>
+    void Nudge()
+    {
+        _hasLanded = false;
+        Time.Scale = RollingSpeed;
+        var inward = (DiceZone.Centre - Node.Position) with { Y = 0 };
+        _rb.Launch(inward + Vector3.UnitY * HopSpeed, Vector3.Cross(Vector3.UnitY, inward) * HopSpeed);
+    }
+
+    /// <summary>For a die that has jumped the fence or will not settle: left alone, it would never give a value.</summary>
     void ThrowAgain()
     {
         ShowSmokeParticle();

@@ -22,7 +22,7 @@ sealed class DieTemplate
         var smoke = new ParticleEmitter(Effects.Poof).Hidden();
         var poof = new ParticleEmitter(Effects.Stars).Hidden();
         var spinSound = new Node("Spin sound").With(new AudioSource(Sfx.DieSpinLoop) { PlayOnEnable = true, Volume = 0.35f });
-        var body = new RigidBody(new(Side)) { Bounciness = 0.38f };
+        var body = new RigidBody(new(Side)) { Bounciness = 0.38f, Friction = 0 };
         var relay = new CForceDiceThrow();
 
         Die = new Node("Die").At(0, HoverHeight).Hidden().Holding(new MeshNode(DieModel.Body).Scaled(Side), spinSound);
@@ -48,6 +48,7 @@ sealed class DieTemplate
 
         var space = new Node("Dice space").With(DiceZone.Fenced());
         Zone = space.Add(new Node("Dice zone").At(DiceZone.Centre).Hidden()).Attach(new DiceZone { _space = space });
+        space.Add(new MeshNode(DieModel.Pad).Scaled(0.001f).EachFrame(CatchDie));
         space.Holding(Die, new Node("Ground") { Tag = CDiceSide.GroundTag }.With(new Collider(new(30, 2, 30), -Vector3.UnitY)));
         Root = new Node("Dice").Holding(space.With(new Carried(token)), smoke, poof);
     }
@@ -75,6 +76,16 @@ sealed class DieTemplate
             .Event(1.35f, Sfx.DieBounce)
             .Event(1.7f, Sfx.DieBounce)
             .Event(3.1f, Rested);
+    }
+
+    /// <summary>Spreads the pad under the falling die, which so has something to lie on even over a river.</summary>
+    void CatchDie(Node pad, float seconds)
+    {
+        var landing = Die.Active && Die.Position.Y < HoverHeight - 0.4f;
+        pad.UniformScale = Maths.MoveTowards(pad.UniformScale, landing ? 1 : 0.001f, 4 * Time.Delta);
+        pad.Euler = new(0, seconds * 40, 0);
+        if (landing)
+            pad.Position = Die.Position with { Y = 0 };
     }
 
     void Bounce(float speed)

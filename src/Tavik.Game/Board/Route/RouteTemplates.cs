@@ -5,10 +5,6 @@ namespace Tavik.Game;
 /// <summary>The boards of the route and the nodes on them.</summary>
 public static class RouteTemplates
 {
-    /// <summary>How near the hero comes before a prop gets out of the way.</summary>
-    const float PersonalSpace = 1.7f;
-    const float RoomForTheDie = 2.2f;
-
     public static Func<Node> Board(BoardLayout layout) => () => new Node("Board").Holding(layout.CreateScenery()).With(new CBoard
     {
         _nodeTypes = [.. layout.Kinds.Select(kind => (CBoard.NodeTypes)kind)],
@@ -23,15 +19,15 @@ public static class RouteTemplates
         _enviromentData = CEnviromentTypeData.Default,
         _tutorialBoard = Board(BoardLayouts.Tutorial),
         _normalNodesPrefab = CoinNode,
-        _combatNodePrefab = () => EventNode(TileKind.Combat, NodeType.BATTLE),
+        _combatNodePrefab = () => Tile(TileKind.Combat, NodeType.BATTLE),
         _boxNodePrefab = ChestNode,
-        _healNodePrefab = () => EventNode(TileKind.Heal, NodeType.HEAL),
-        _addDicesNodePrefab = () => EventNode(TileKind.Dice, NodeType.DICES),
+        _healNodePrefab = () => Tile(TileKind.Heal, NodeType.HEAL),
+        _addDicesNodePrefab = () => Tile(TileKind.Dice, NodeType.DICES),
         _checkpointNodePrefab = CheckpointNode,
-        _playerAttackNodePrefab = () => EventNode(TileKind.Invasion, NodeType.ATTACK_PLAYER),
-        _playerStealNodePrefab = () => EventNode(TileKind.Steal, NodeType.STEAL_PLAYER),
-        _shieldNodePrefab = () => EventNode(TileKind.Shield, NodeType.SHIELD),
-        _bossNodePrefab = () => EventNode(TileKind.Boss, NodeType.BOARD_FINAL_BOSS),
+        _playerAttackNodePrefab = () => Tile(TileKind.Invasion, NodeType.ATTACK_PLAYER),
+        _playerStealNodePrefab = () => Tile(TileKind.Steal, NodeType.STEAL_PLAYER),
+        _shieldNodePrefab = () => Tile(TileKind.Shield, NodeType.SHIELD),
+        _bossNodePrefab = () => Tile(TileKind.Boss, NodeType.BOARD_FINAL_BOSS),
         _emptyNodePrefab = () => Tile(TileKind.Empty, NodeType.EMPTY),
     };
 
@@ -39,18 +35,13 @@ public static class RouteTemplates
     {
         var node = BoardTiles.Create(kind);
         var tile = node.Find("Tile");
-        node.Attach(new CRouteNode { _nodeType = type }).Stepped += () =>
+        var routeNode = node.Attach(new CRouteNode { _nodeType = type });
+        node.Children.FirstOrDefault(part => part.Name == "Prop")?.With(new PropManners(routeNode));
+        routeNode.Stepped += () =>
         {
             tile.Animate().ScaleTo(new Vector3(1.3f, 1, 1.3f), 0.06f).Then().ScaleTo(1, 0.45f, Ease.OutElastic);
             Effects.Dust.PlayAt(node.WorldPosition, 0.7f);
         };
-        return node;
-    }
-
-    static Node EventNode(TileKind kind, NodeType type)
-    {
-        var node = Tile(kind, type);
-        node.Find("Prop").EachFrame(MakeWay);
         return node;
     }
 
@@ -65,14 +56,15 @@ public static class RouteTemplates
         sparkle.Hidden().WhenShown(_ => Audio.PlayVaried(Sfx.Coin));
         return node.Holding(new Node("Coin").Holding(sparkle).With(
             new Trigger(CCoin.PlayerTag, 0.3f),
-            new CCoin { _coinGameObject = node.Find("Prop").EachFrame(DuckUnderDie), _coinParticle = sparkle }));
+            new CCoin { _coinGameObject = node.Find("Prop"), _coinParticle = sparkle }));
     }
 
     static Node ChestNode()
     {
-        var node = EventNode(TileKind.Chest, NodeType.GOLD_BOX);
+        var node = Tile(TileKind.Chest, NodeType.GOLD_BOX);
         var reward = Ui.Text("", Fonts.Banner.Sized(72)).PoppingIn();
-        var prize = new Node("Prize").Holding(new ParticleEmitter(Effects.CoinBurst).At(0, 0.7f), new Billboard().At(0, 2).Holding(reward));
+        var prize = new Node("Prize")
+            .Holding(new ParticleEmitter(Effects.CoinBurst).At(0, 0.7f), new Billboard().At(0, 1.5f).Holding(reward));
         node.Find("Prop").Add(prize.Hidden().WhenShown(_ => prize.Animate().Then(2.6f).ThenHide()));
         node.Get<Animator>().On(BoardTiles.LidOpen, () => prize.Active = true);
         return node.With(new CBoxNode { _rewardText = reward });
@@ -89,24 +81,5 @@ public static class RouteTemplates
             _startBonfireParticle = node.Add(flare.Hidden()),
             _stayBonfireParticle = node.Add(Bonfire.CreateFire().Hidden()),
         });
-    }
-
-    /// <summary>Steps off the tile, to the outside of the bend, for as long as the hero is on it.</summary>
-    static void MakeWay(Node prop, float seconds)
-    {
-        var home = prop.Parent!.WorldPosition;
-        var crowded = Vector3.Distance(CPlayerMovement._instance._token.Position, home) < PersonalSpace;
-        var wanted = crowded ? new Vector3(MathF.CopySign(1.45f, home.X), 0, -0.3f) : default;
-        prop.Position = Maths.MoveTowards(prop.Position, wanted, 9 * Time.Delta);
-        DuckUnderDie(prop, seconds);
-    }
-
-    static void DuckUnderDie(Node prop, float seconds)
-    {
-        var die = CPlayerMovement._instance._dice;
-        var ducks = die.Active && Vector3.Distance(die.WorldPosition, prop.WorldPosition) < RoomForTheDie;
-        var size = Maths.MoveTowards(prop.UniformScale, ducks ? 0.01f : 1, 5 * Time.Delta);
-        if (size != prop.UniformScale)
-            prop.UniformScale = size;
     }
 }

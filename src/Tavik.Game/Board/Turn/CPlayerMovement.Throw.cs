@@ -116,7 +116,7 @@ public sealed partial class CPlayerMovement
         _firstThrowFlag = false;
         _diceRolling = _isMoving = _isCollectingBoardGold = true;
         CDicesManager._instance.DiscountDices(1);
-        _diceZone.PlaceAt(_token.Position, NodeAhead(2));
+        _diceZone.PlaceAt(_token.Position, NodeAhead(ThrowLane.NodesAhead));
         _dice.Active = true;
         Run(CCurrencyManager._instance.CollectingBoardCoins());
         _playerAnimator.SetTrigger("Jump");

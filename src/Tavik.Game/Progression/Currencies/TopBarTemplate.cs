@@ -20,13 +20,15 @@ public sealed class TopBarTemplate
             Counter(TopBarButtonType.HP, Icons.Heart, 226, SecondRowHeight).TopLeft(54, SecondRow),
             Shields().TopLeft(304, SecondRow).Pivoted(),
             Counter(TopBarButtonType.Steps, Icons.Bonfire, 170, SecondRowHeight).TopLeft(596, SecondRow),
-            NextCheckpoint.Sized(270, SecondRowHeight).TopLeft(786, SecondRow - 2),
+            new Image(Skin.Pill, "Next checkpoint").Sized(270, SecondRowHeight).TopLeft(780, SecondRow)
+                .Holding(NextCheckpoint.Fill(18, 4, 18, 8))
+                .EachFrame((pill, _) => pill.Opacity = NextCheckpoint.Text == "" ? 0 : 1),
         ],
     }.Fill().With(new UITopBar { topButtonsList = counters });
 
     public Widget Root { get; }
 
-    public Label NextCheckpoint { get; } = Ui.Text("", Fonts.Normal.Sized(42), TextAlign.Left);
+    public Label NextCheckpoint { get; } = Ui.Text("", Fonts.Normal.Sized(38));
 
     public IReadOnlyList<Node> ShieldIcons => shieldIcons;
 
