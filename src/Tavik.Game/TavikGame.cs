@@ -25,6 +25,7 @@ public static class TavikGame
         var saveFile = new KeyValueFile(host.Data, "save.json");
         var preferences = new KeyValueFile(host.Data, "preferences.json");
         var notifications = new NotificationQueue(host.Data);
+        var backend = new BackendClient(host.Http, host.Server);
         world.Settled += saveFile.Save;
         world.Settled += preferences.Save;
         world.Settled += notifications.Save;
@@ -38,7 +39,8 @@ public static class TavikGame
         Services.Provide<INotificationService>(notifications);
         Services.Provide<IAdService>(new HouseAdService());
         Services.Provide<IDevice>(new DesktopDevice(host.Data, host.OpenUrl));
-        Services.Provide<IBackendClient>(new BackendClient(host.Http, host.Server));
+        Services.Provide<IBackendClient>(backend);
+        Services.Provide<IStoreService>(new TestStoreService(backend));
         Services.Provide<ISignIn>(new PasswordSignIn(host.Http, host.Server));
         Services.Provide<IAttribution>(new AttributionFile(host.Data));
         Services.Provide<IAnalytics>(new AnalyticsFile(new(host.Data, "analytics.jsonl")));

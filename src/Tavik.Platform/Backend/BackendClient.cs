@@ -35,6 +35,13 @@ public sealed class BackendClient(IHttp http, Uri server) : IBackendClient
             Enqueue(async () => Deliver(await SendUntilAnswered(message), onResult, onError));
     }
 
+    /// <summary>Asks one of the server's side services as the logged-in player. None on any failure.</summary>
+    internal async Task<TResult?> Post<TRequest, TResult>(string path, TRequest request) where TResult : class
+    {
+        var reply = await http.Send(new(new(server, path)) { JsonBody = WireJson.WriteBytes(request), Bearer = ticket });
+        return Read<TResult>(reply, out var result) is null ? result : null;
+    }
+
     static string NewId() => Guid.NewGuid().ToString("N");
 
     void Enqueue(Func<Task> call)

@@ -16,7 +16,9 @@ public static class BoardMoves
             && player.CanTap("Throw");
     }
 
-    public static void WaitToThrow(this Pilot player) => player.WaitUntil(player.CanThrow, what: "the board to be ready for a throw");
+    /// <summary>Turns down any special pack that comes up meanwhile.</summary>
+    public static void WaitToThrow(this Pilot player) =>
+        player.WaitUntil(() => !player.DeclinePack() && player.CanThrow(), what: "the board to be ready for a throw");
 
     /// <summary>Taps the throw button as soon as it is ready, and returns with the die about to fly.</summary>
     public static void Throw(this Pilot player)

@@ -13,7 +13,7 @@ public sealed partial class MyProfile
         if (renaming)
             return;
         renaming = true;
-        var reply = await BehindOverlay(ServerCalls.ChangePlayerName(s + country));
+        var reply = await ServerCalls.ChangePlayerName(s + country).BehindOverlay();
         renaming = false;
         if (reply is { success: true, status.Length: >= CountryCodeLength })
         {
@@ -49,7 +49,7 @@ public sealed partial class MyProfile
     /// <param name="forSwitch">The account makes way for the signed-in one; otherwise this device starts again in it.</param>
     public static async Task<bool> RemoveProfile(bool forSwitch = false)
     {
-        if (await BehindOverlay(ServerCalls.ResetProfile()) is not { success: true })
+        if (await ServerCalls.ResetProfile().BehindOverlay() is not { success: true })
             return false;
         if (forSwitch)
         {
@@ -73,13 +73,5 @@ public sealed partial class MyProfile
         if (!PlayerProfile.TutorialFinished)
             CFTUEManager.Existing?.GoToNextStep();
         UIEditNamePanel.Existing?.ChangeEditNamePanelState(false);
-    }
-
-    static async Task<T?> BehindOverlay<T>(Task<T> call) where T : class
-    {
-        UINetworkWait.Instance.Toggle(true);
-        var reply = await call.OrNone();
-        UINetworkWait.Instance.Toggle(false);
-        return reply;
     }
 }

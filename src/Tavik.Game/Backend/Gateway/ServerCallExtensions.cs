@@ -28,4 +28,13 @@ public static class ServerCallExtensions
         MyProfile.RestartGame();
         return null;
     }
+
+    /// <summary>The reply or none, with the network-wait overlay raised meanwhile.</summary>
+    public static async Task<T?> BehindOverlay<T>(this Task<T> call) where T : class
+    {
+        UINetworkWait.Instance.Toggle(true);
+        var reply = await call.OrNone();
+        UINetworkWait.Instance.Toggle(false);
+        return reply;
+    }
 }

@@ -57,9 +57,9 @@ public static class VillageScene
             "The builders like to be paid. Roll the die to win more gold, then spend it on whatever is not finished yet.",
             Ui.Button("Get gold", Hue.Blue, 370).As(out var store), Ui.Button("Go roll", Hue.Green, 370).As(out var board));
         popup.Closable = true;
-        foreach (var button in (Button[])[popup.CloseButton, store, board])
+        foreach (var button in (Button[])[popup.CloseButton, board])
             button.Clicked += () => popup.Active = false;
-        store.Clicked += () => CGameTabsManager._instance.OpenStore(CConstants.StoreZone.SC);
+        store.Sounding(null).Attach(new UIStoreShortcutButton { _storePosition = CConstants.StoreZone.SC, _popUp = popup });
         board.Clicked += () => CGameTabsManager._instance.GoToAdventure();
         return popup;
     }

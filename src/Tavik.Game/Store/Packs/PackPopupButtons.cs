@@ -1,0 +1,11 @@
+namespace Tavik.Game;
+
+public sealed class UIBuySmartPackButton : ButtonHandler
+{
+    public override void ButtonPressed() => UISmartPacksManager._instance.BuyPackButtonPressed();
+}
+
+public sealed class UICloseSmartPackButton : ButtonHandler
+{
+    public override void ButtonPressed() => UISmartPacksManager._instance.CloseSmartPack();
+}

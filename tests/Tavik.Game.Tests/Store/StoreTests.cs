@@ -1,0 +1,88 @@
+namespace Tavik.Game.Tests;
+
+public class StoreTests
+{
+    static Pilot Shopper(int gems, int gold = 0)
+    {
+        var player = Pilot.Launch(Players.InVillage(2).WithoutRaids() with { Gems = gems, Gold = gold, Dice = 0 });
+        player.OpenStore();
+        return player;
+    }
+
+    [Fact]
+    public void Gems_buy_dice_gold_and_a_crate_down_to_the_last_one()
+    {
+        using var player = Shopper(gems: 30 + 100 + 120);
+        player.Tap("Pocket of Dice");
+        player.Tap("Sack of Gold");
+        player.WaitUntil(() => PlayerProfile.sc == 120_000);
+        Assert.Equal(10, CDicesManager._instance.GetActualDices());
+
+        player.Tap("Royal Crate");
+        Assert.True(player.WatchReveal() > 1);
+        Assert.Equal((0, 0, player.OnServer.Gold), (PlayerProfile.hc, player.OnServer.Gems, PlayerProfile.sc));
+
+        player.WaitFor("Royal Crate");
+        player.Tap("Board");
+        player.PlayTurn();
+        Assert.Empty(player.Network.Refusals);
+    }
+
+    [Fact]
+    public void Too_few_gems_lead_to_the_gem_shelf_without_asking_the_server()
+    {
+        using var player = Shopper(gems: 29);
+        player.Tap("Pouch of Gold");
+        player.WaitToSee("Not enough Gems!");
+        player.Tap("Get more");
+        player.Wait(0.1f);
+        Assert.True(player.CanTap("Pinch of Gems"));
+
+        player.Tap("Deal 1");
+        player.WaitToSee("Not enough Coins!");
+        Assert.Equal(0, player.Network.CountOf("buySCWithHC") + player.Network.CountOf("consumePlayerDeal"));
+    }
+
+    [Fact]
+    public void A_double_tap_on_a_slow_line_pays_once()
+    {
+        using var player = Shopper(gems: 100);
+        player.Network.Latency = 1;
+        var row = player.WaitFor("Pocket of Dice");
+        row.Tap();
+        row.Tap();
+        player.Wait(4);
+        Assert.Equal(70, player.OnServer.Gems);
+    }
+
+    [Fact]
+    public void Deals_sell_once_in_each_currency_and_are_renewed_at_midnight()
+    {
+        using var player = Shopper(gems: 200, gold: 20_000);
+        player.BuyDeal(1);
+        player.BuyDeal(2);
+        Assert.Equal((player.OnServer.Gems, player.OnServer.Gold), (PlayerProfile.hc, PlayerProfile.sc));
+        Assert.True(PlayerProfile.hc < 200 && PlayerProfile.sc < 20_000);
+        player.Tap("Deal 1");
+        player.Wait(0.5f);
+        Assert.False(player.Sees("Deal confirmation"));
+
+        var midnight = DateTimeOffset.FromUnixTimeMilliseconds(player.OnServer.Deals.timestamp_expiration);
+        player.Relaunch(midnight.AddSeconds(-20) - player.Server.Clock.GetUtcNow());
+        player.OpenStore();
+        Assert.True(player.Sees("Bought"));
+        player.WaitToSee("Unpacking today's deals");
+        player.WaitToSee("More cards will appear in 23h 59min");
+        Assert.False(player.Sees("Bought"));
+    }
+
+    [Fact]
+    public void A_refused_free_box_restarts_the_game()
+    {
+        using var player = Pilot.Launch(Players.InVillage(2) with { Edit = p => p.Tutorial.OpenedFreeBox = false });
+        player.OpenDeck();
+        player.Refuse("FTUEBuyCardsUsingGold", 1000);
+        player.BuyCardBox();
+        player.WaitUntil(() => player.Logins() == 2, seconds: 10);
+    }
+}
