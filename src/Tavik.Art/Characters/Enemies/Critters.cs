@@ -29,7 +29,7 @@ static class Critters
                 MouthWidth = 0.17f,
                 MouthHeight = -0.15f,
             }, Joints.Body)
-            .Fighting(Palette.Venom);
+            .Fighting(Sorcery.Spores(cap));
     }
 
     public static Blueprint Bunny(Color fur, Color scarf, Color iris, Action<MeshBuilder> weapon)
@@ -65,7 +65,7 @@ static class Critters
                 MouthHeight = -0.18f,
                 MouthWidth = 0.11f,
             })
-            .Fighting(iris);
+            .Fighting(Sorcery.Leaves(scarf));
     }
 
     public static void Carrot(MeshBuilder hand) => hand.Turned(34, 0, 30)
@@ -80,6 +80,6 @@ static class Critters
                 back.Horn(0.13f, mane, new(0, 0.72f, z), new(0, 0.95f + z * 0.2f, z - 0.1f), new(0, 1.1f + z * 0.4f, z - 0.3f))))
             .On(Joints.Tail, m => m.At(Quadruped.TailRoot).Turned(-42).Petal(0.2f, 0.8f, Paint.Fade(fur, bib), 1))
             .Looking(body.Face with { Iris = iris, Scowl = 0.75f, Brows = mane.Darker(0.4f), Mouth = MouthStyle.Fangs, MouthWidth = 0.14f })
-            .Fighting(iris);
+            .Fighting(Sorcery.Howls(iris));
     }
 }

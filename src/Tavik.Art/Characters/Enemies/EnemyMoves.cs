@@ -25,11 +25,13 @@ static class EnemyMoves
         Of([attacks.Ram(), attacks.Pounce(), attacks.Whirl()], Reactions.Sprawled(0.68f), hasHands: false, hover: 0.2f);
 
     /// <summary>Adds the streaks, missiles and wards that the moves show.</summary>
-    public static Blueprint Fighting(this Blueprint enemy, Color magic) => enemy.ReadyForBattle()
+    public static Blueprint Fighting(this Blueprint enemy, Sorcery magic) => enemy.ReadyForBattle().Knowing(magic)
         .Effect(Joints.Flourish, m => m.Scaled(-1, 1, 1).Add(Spells.Streak(Palette.Orange)), "PAttack_1", "PAttack_2")
         .Effect(Joints.Flourish, Spells.Vortex(Palette.Orange), "PAttack_3")
-        .Effect(Joints.Missile, Spells.Comet(magic), "MAttack_1", "MAttack_2")
-        .Effect(Joints.Missile, m => m.Up(0.5f).Turned(70).Add(Spells.Comet(magic, 0.34f)), "MAttack_3")
+        .Prop(Joints.Missile, m => m.Scaled(1.2f).Add(magic.Bolt), state => state is "MAttack_1" or "MAttack_2")
+        .Effect(Joints.Missile, Spells.Tail(magic.Glow, 0.26f), "MAttack_1", "MAttack_2")
+        .Prop(Joints.Missile, m => m.Up(0.9f).Scaled(1.7f).Add(magic.Doom), state => state == "MAttack_3")
+        .Effect(Joints.Missile, m => m.At(-0.15f, 1.25f, -0.1f).Turned(75).Add(Spells.Tail(magic.Glow, 0.28f)), "MAttack_3")
         .Effect(Joints.Ward, Spells.PhysicalWard, "PDefense_1")
         .Effect(Joints.Ward, Spells.MagicWard(Palette.Violet), "MDefense_1");
 

@@ -30,7 +30,7 @@ static class Flyers
                 MouthWidth = 0.11f,
                 MouthHeight = -0.18f,
             })
-            .Fighting(Palette.Gold);
+            .Fighting(Sorcery.Honey());
         return !soldier ? bee : bee
             .On(Joints.Head, m => m.At(skull.Centre).Scaled(0.95f).Add(Hats.Helmet(Palette.Gold)))
             .On(Joints.ArmR, m => m.At(-0.35f, 0.85f, 0.38f).Turned(z: 12).Add(Weapons.Spear(Palette.Venom)));
@@ -63,7 +63,7 @@ static class Flyers
                 MouthWidth = 0.15f,
                 MouthHeight = -0.21f,
             })
-            .Fighting(Palette.Violet);
+            .Fighting(Sorcery.Howls(Palette.Violet));
     }
 
     public static Blueprint Imp(Color hide, Color iris, Color horns, float hornLength)
@@ -87,7 +87,7 @@ static class Flyers
                 MouthWidth = 0.2f,
                 MouthHeight = -0.27f,
             })
-            .Fighting(iris);
+            .Fighting(Sorcery.Storms(iris));
     }
 
     static Blueprint Winged(Skull skull, Color fur, float height, float span, Color web) => new Blueprint(EnemyMoves.Flyer, height, 1.1f)

@@ -77,7 +77,7 @@ static class Giants
                 MouthHeight = -0.135f,
             })
             .Orbited(0.9f, 1.35f, m => m.Blob(0.11f, rock, detail: 0))
-            .Fighting(rune);
+            .Fighting(Sorcery.Crystals(rune));
     }
 
     public static Blueprint Snapvine()
@@ -116,7 +116,7 @@ static class Giants
                 EyeHeight = 0.24f,
                 Mouth = MouthStyle.None,
             })
-            .Fighting(Palette.Venom);
+            .Fighting(Sorcery.Venom(Palette.Venom));
     }
 
     static void DrawJaw(MeshBuilder m, Vector3 size, Color hide, float stagger, int teeth = 7)
@@ -160,7 +160,7 @@ static class Giants
                 MouthWidth = 0.22f,
                 MouthHeight = -0.19f,
             }, Joints.Body)
-            .Fighting(leaves);
+            .Fighting(Sorcery.Leaves(leaves));
     }
 
     static void DrawAntler(MeshBuilder m, Color color) => m.Horn(0.085f, color, new(0, 0, 0), new(0.36f, 0.25f, 0), new(0.46f, 0.75f, 0))

@@ -63,7 +63,7 @@ static class Goblins
                 MouthWidth = 0.17f,
                 MouthHeight = 0,
             })
-            .Fighting(Palette.Flame)
+            .Fighting(Sorcery.Fire())
             .Prop(Joints.Missile, m => m.Blob(0.2f, Paint.Shaded(Palette.Stone), detail: 0), state => state.StartsWith('P'));
         return !chieftain ? orc : orc.On(Joints.Body, m => m.At(0, 0.55f, -0.52f).Frustum(0.3f, 0.42f, 0.6f, Paint.Rough(Palette.Wood))
             .Up(0.68f).Ring(3, 0.2f, stone => stone.Blob(0.22f, Palette.Stone, detail: 0)));
@@ -92,7 +92,7 @@ static class Goblins
                 MouthWidth = 0.19f,
                 MouthHeight = -0.19f,
             })
-            .Fighting(Palette.Venom);
+            .Fighting(Sorcery.Fire());
 
     static Action<MeshBuilder> Mohawk(Color hair) => m =>
         m.Each([28, 0, -28, -56], (tuft, pitch) => tuft.Turned(pitch)

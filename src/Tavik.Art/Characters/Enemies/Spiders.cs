@@ -10,7 +10,7 @@ static class Spiders
             .Band(0, 0.34f, 0.045f, socks))
         .On(Joints.Head, m => m.At(0, 0.92f, 0.2f).Add(top => Anatomy.Ruff(top, 3, 0.02f, 0.28f, 28, socks)))
         .Looking(Face(socks, 0.3f) with { Eyes = EyeStyle.Bead, EyeSize = 0.115f, EyeGap = 0.18f })
-        .Fighting(socks);
+        .Fighting(Sorcery.Webs(socks));
 
     public static Blueprint Venomous(Color shell, Color venom) => Spider(shell, venom, 1.75f, 1.15f)
         .On(Joints.Tail, m =>
@@ -26,7 +26,7 @@ static class Spiders
             side.Horn(0.085f, Paint.Fade(venom, Palette.Bone), new(0.24f, 0.42f, 0.48f), new(0.27f, 0.3f, 0.68f),
                 new(0.12f, 0.14f, 0.76f))))
         .Looking(Face(venom.Darker(0.15f), 0.8f) with { Mouth = MouthStyle.Grin })
-        .Fighting(venom);
+        .Fighting(Sorcery.Venom(venom));
 
     public static Blueprint Queen() => Venomous(Color.Hex(0xB53FC4), Palette.Venom)
         .On(Joints.Head, m => m.At(Skull.Centre).Add(Hats.Crown(Palette.Red, 0.22f)));

@@ -54,7 +54,7 @@ static class Undead
                 Mouth = MouthStyle.Carved,
                 MouthWidth = 0.13f,
             })
-            .Fighting(soul);
+            .Fighting(Sorcery.Blades(soul));
         return !lord ? wraith : wraith.Wearing(Hats.Crown(soul, 0.3f, 0.46f)).Orbited(1.15f, 0.95f, m => Anatomy.Flame(m, soul, 0.3f));
     }
 
@@ -80,7 +80,7 @@ static class Undead
                 MouthWidth = 0.17f,
                 MouthHeight = -0.02f,
             })
-            .Fighting(glint);
+            .Fighting(Sorcery.Skulls(glint));
 
         void DrawRibs(MeshBuilder m) =>
             m.Oval(0, 0.68f, 0, 0.15f, 0.22f, 0.12f, Palette.Shade).Rod(new(0, 0.6f, 0.17f), new(0, 0.84f, 0.17f), 0.035f, Bone)

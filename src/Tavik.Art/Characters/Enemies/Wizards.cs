@@ -28,7 +28,7 @@ static class Wizards
                 Brows = Palette.White,
                 Mouth = MouthStyle.None,
             })
-            .Fighting(magic);
+            .Fighting(archmage ? Sorcery.Crystals(magic) : Sorcery.Storms(magic));
         return !archmage ? wizard : wizard.Caped(Palette.Navy, 1.45f).Pauldrons(Palette.Ice, 0.2f)
             .Orbited(0.85f, 1.05f, m => m.Scaled(1, 1.7f, 1).Gem(0.13f, magic));
     }

@@ -8,12 +8,17 @@ static class Spells
     /// <summary>A ball of light with a tail.</summary>
     public static Action<MeshBuilder> Comet(Color color, float size = 0.2f) => m =>
     {
-        var back = m.Turned(-90);
-        var hot = Color.Lerp(color, Palette.Cream, 0.55f);
-        back.Sphere(size, Fading(Palette.White, hot, 1), 10).Up(size * 0.1f).Petal(size * 0.85f, size * 3.4f, Fading(hot, color, 1), 1);
-        back.Ring(6, size * 0.75f, tongue => tongue.Turned(6)
-            .Petal(size * 0.36f, size * m.Rng.Range(1.6f, 2.5f), Fading(hot, color, 1), 1));
-        back.Sphere(size * 1.3f, Light(color.WithAlpha(0.28f)), 10);
+        m.Turned(-90).Sphere(size, Fading(Palette.White, Hot(color), 1), 10);
+        Tail(color, size)(m);
+        m.Sphere(size * 1.3f, Light(color.WithAlpha(0.28f)), 10);
+    };
+
+    /// <summary>The tongues of light behind a missile of a radius.</summary>
+    public static Action<MeshBuilder> Tail(Color color, float size) => m =>
+    {
+        var (back, flame) = (m.Turned(-90), Fading(Hot(color), color, 1));
+        back.Up(size * 0.1f).Petal(size * 0.85f, size * 3.4f, flame, 1);
+        back.Ring(6, size * 0.75f, tongue => tongue.Turned(6).Petal(size * 0.36f, size * m.Rng.Range(1.6f, 2.5f), flame, 1));
     };
 
     public static void Spark(MeshBuilder m)
@@ -107,6 +112,8 @@ static class Spells
         foreach (var (from, to) in edge.Zip([.. edge[1..], edge[0]]))
             m.Rod(new(from.X, from.Y, 0), new(to.X, to.Y, 0), thickness, Light(color), sides: 4);
     }
+
+    static Color Hot(Color color) => Color.Lerp(color, Palette.Cream, 0.55f);
 
     static Paint Light(Color color) => Paint.Glowing(color);
 

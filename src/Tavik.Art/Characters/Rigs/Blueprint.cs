@@ -24,6 +24,14 @@ sealed class Blueprint(Repertoire repertoire, float height, float hips = 0.6f)
 
     public (string Parent, FaceDesign Design)? Face { get; private set; }
 
+    public Sorcery? Sorcery { get; private set; }
+
+    public Blueprint Knowing(Sorcery sorcery)
+    {
+        Sorcery = sorcery;
+        return this;
+    }
+
     public Blueprint Sized(float size, float? height = null)
     {
         (Size, Height) = (size, height ?? Height);

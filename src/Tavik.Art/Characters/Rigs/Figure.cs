@@ -61,6 +61,9 @@ public sealed class Figure : Node
 
     public BlobShadow Shadow { get; }
 
+    /// <summary>The magic that an enemy is casting right now, if any.</summary>
+    public Sorcery? Casting => Animator.State.StartsWith("MAttack", StringComparison.Ordinal) ? blueprint.Sorcery : null;
+
     /// <summary>How far ahead the opponent stands, in the figure's own space. Charges and missiles go that far.</summary>
     public float Distance
     {

@@ -8,7 +8,7 @@ public sealed class BattleDirector(CBattleManager battle, Camera camera, Figure 
     static readonly Shot Opening = new(new(3.5f, 6.5f, 17), new(0.6f, 1.2f, 0));
     static readonly Shot Choosing = new(new(-0.1f, 4.5f, 13.9f), new(-0.15f, 0.1f, 1.1f));
     static readonly Shot Clash = new(new(-0.1f, 3.9f, 13), new(-0.15f, 0.15f, 1.1f));
-    static readonly Shot Triumph = new(new(-0.6f, 3.2f, 12), new(-0.8f, 0.05f, 1.1f));
+    static readonly Shot Triumph = new(new(-0.3f, 3.2f, 12.8f), new(-0.35f, 0.05f, 1.1f));
 
     Shot shot;
     Vector3 gaze;

@@ -10,12 +10,15 @@ static class BattleEffects
 
     static CardMove PlayedMove => HeroMoves.Cards[CBattleManager._instance._playerCard!._cardID];
 
+    static Figure Foe => (Figure)CCombatEnemy._instance.Node;
+
     public static void DressHero(Figure hero, CPlayerHealth health, Widget painFlash)
     {
         hero.Animator.On(FigureEvents.Release, () => Audio.PlayVaried(PlayedMove.ReleaseSound));
-        health.Struck += (damage, kind) =>
+        health.OnPlayerDieListeners += Mourn;
+        health.Struck += (damage, _) =>
         {
-            Impact(hero, damage, health._maxHealth, kind, kind == DamageTypes.MAGICAL ? Sfx.MagicHit : Sfx.Hit);
+            Impact(hero, (float)damage / health._maxHealth, Foe.Casting?.Impact ?? Effects.HitSparks, Foe.Casting?.Sound ?? Sfx.Hit);
             if (damage <= 0)
                 return;
             Audio.PlayVaried(Sfx.HeroHurt, 0.8f);
@@ -27,14 +30,15 @@ static class BattleEffects
     public static void DressEnemy(Figure enemy, CEnemyHealth health)
     {
         enemy.Animator
-            .On(FigureEvents.Release, () => Audio.PlayVaried(enemy.Animator.State.StartsWith('M') ? Sfx.MagicCast : Sfx.Swing))
+            .On(FigureEvents.Release, () => Audio.PlayVaried(enemy.Casting is null ? Sfx.Swing : Sfx.MagicCast))
             .On(FigureEvents.Vanish, () =>
             {
                 Audio.Play(Sfx.Poof);
                 Effects.Poof.PlayAt(enemy.WorldPosition + Vector3.UnitY * 0.5f, 1 + enemy.Radius);
                 Effects.CoinBurst.PlayAt(enemy.WorldPosition + Vector3.UnitY * 0.5f, 1.3f);
             });
-        health.Struck += (damage, kind) => Impact(enemy, damage, health._maxHealth, kind, PlayedMove.ImpactSound);
+        health.Struck += (damage, kind) =>
+            Impact(enemy, (float)damage / health._maxHealth, SparksOf(kind, PlayedMove.ImpactSound), PlayedMove.ImpactSound);
     }
 
     /// <summary>Drops an enemy into the arena just as the screen clears.</summary>
@@ -53,10 +57,27 @@ static class BattleEffects
             });
     }
 
-    static void Impact(Figure victim, int damage, int maxHealth, DamageTypes kind, string sound)
+    /// <summary>The pet leaps clear of the hero's fall, and the winner gloats.</summary>
+    static void Mourn()
+    {
+        Foe.Animate().Then(1).Call(() => Foe.Animator.SetTrigger("Roar"));
+        if (CCombatPet.Existing?.Node is not Figure pet)
+            return;
+        pet.Mood = Mood.Scared;
+        pet.Animate().Over(0.45f, t => pet.Position = Arenas.PetMark + new Vector3(2.1f * t, 0.7f * Ease.Arc(t), 0.9f * t));
+    }
+
+    static ParticleEffect SparksOf(DamageTypes kind, string sound) => sound switch
+    {
+        Sfx.Ice => Effects.IceHit,
+        Sfx.Explosion => Effects.Explosion,
+        _ => kind == DamageTypes.MAGICAL ? Effects.MagicHit : Effects.HitSparks,
+    };
+
+    static void Impact(Figure victim, float share, ParticleEffect sparks, string sound)
     {
         var spot = victim.Chest.WorldPosition + Vector3.UnitZ * 0.4f;
-        if (damage <= 0)
+        if (share <= 0)
         {
             Audio.PlayVaried(Sfx.ShieldBlock);
             Effects.Block.PlayAt(spot, 1.5f);
@@ -64,12 +85,8 @@ static class BattleEffects
         }
 
         Audio.PlayVaried(sound);
-        var sparks = sound == Sfx.Ice ? Effects.IceHit
-            : sound == Sfx.Explosion ? Effects.Explosion
-            : kind == DamageTypes.MAGICAL ? Effects.MagicHit
-            : Effects.HitSparks;
-        sparks.PlayAt(spot, kind == DamageTypes.MAGICAL ? 0.75f : 1.15f);
-        if (damage >= HeavyShare * maxHealth)
+        sparks.PlayAt(spot, ReferenceEquals(sparks, Effects.HitSparks) ? 1.15f : 0.75f);
+        if (share >= HeavyShare)
             Effects.CriticalHit.PlayAt(spot, 0.8f);
         victim.Animate().Over(0.3f, t => victim.Flash = Color.White.WithAlpha(0.9f * (1 - t)), Ease.In);
     }

@@ -35,6 +35,7 @@ public static class BattleScene
             _healthTexts = [loot.HealthBeforeText, hud.Hero.Number],
             _deathParticles = deathParticles,
         };
+        health.OnPlayerDieListeners += hud.ShowDefeat;
         BattleEffects.DressHero(hero, health, painFlash);
         stage.Always.Add(new Node("Battle").With(
             health,

@@ -25,6 +25,7 @@ sealed class LootPanel
         var healthAfter = Ui.Bar(Hue.Cream, Side, 52).Holding(HealthBefore, HealthBeforeText.At(0, -2))
             .EachFrame((bar, _) => (bar.MaxValue, bar.Value) = (HealthBefore.MaxValue, CPlayerHealth._instance._actualHealth));
         HealthBefore.Sprite = null;
+        HealthBefore.WhenShown(bar => bar.Animate(unscaled: true).Then(1.3f).Call(FillHealth));
 
         var prizes = new Row(44).Holding(
             Prize(0, gold, Stock(Icons.Gold, () => PlayerProfile.sc)),
@@ -73,6 +74,16 @@ sealed class LootPanel
         _petExtraGoldText = petAmount,
         _petSlider = petMeter,
     };
+
+    void FillHealth()
+    {
+        var before = HealthBefore.Value;
+        HealthBeforeText.Animate(unscaled: true).Over(0.5f, t =>
+        {
+            HealthBefore.Value = Maths.Lerp(before, CPlayerHealth._instance._actualHealth, t);
+            HealthBeforeText.Text = $"{HealthBefore.Value:0}";
+        });
+    }
 
     // The reward is applied after the panel has opened, and before the prizes have popped in.
     static Captioned Stock(Sprite icon, Func<int> amount) => Ui.Pill(icon, "", Side - 16, 52).At(8, 0)

@@ -24,7 +24,7 @@ public sealed partial class UIBattlePanelsManager
     public IEnumerator<Wait> UpdateSlider(string aCardID)
     {
         yield return Wait.EndOfFrame;
-        _cardsSlider.Show(CardRules.CopiesOf(aCardID), CardRules.CopiesNeeded(CardRules.LevelOf(aCardID) ?? 1));
+        _cardsSlider.ShowCopies(aCardID);
     }
 
     public IEnumerator<Wait> UpdatePetSlider()

@@ -15,6 +15,9 @@ public static class CardRules
         }
     }
 
+    /// <summary>Whether no village will ever allow a higher level.</summary>
+    public static bool IsTopLevel(int level) => level >= TitleData.cardUpgradeData.maxCardsLevel[^1];
+
     public static int CopiesNeeded(int level) => TitleData.cardUpgradeData.neededCards[level - 1];
 
     public static int Price(int level) => TitleData.cardUpgradeData.neededGold[level - 1];

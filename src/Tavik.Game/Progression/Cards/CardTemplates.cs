@@ -48,6 +48,18 @@ public static class CardTemplates
         return face.Show(entry.name, card._artWork, entry.rarity);
     }
 
+    /// <summary>Shows the player's copies of a card against those that its next level needs.</summary>
+    public static void ShowCopies(this Meter meter, string cardId) =>
+        meter.ShowCopies(CardRules.CopiesOf(cardId), CardRules.LevelOf(cardId) ?? 1);
+
+    public static void ShowCopies(this Meter meter, int copies, int level)
+    {
+        if (CardRules.IsTopLevel(level))
+            meter.ShowDone("MAX");
+        else
+            meter.Show(copies, CardRules.CopiesNeeded(level));
+    }
+
     static T MakeSlot<T>(T root, float width, CCardData? card, Node? lockedFace, Node? upgradePanel) where T : Widget
     {
         var face = new CardFace(width);

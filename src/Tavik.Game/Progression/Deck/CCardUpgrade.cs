@@ -19,7 +19,7 @@ public sealed class CCardUpgrade : Component
         UpdateCardsUIAndStats();
     }
 
-    public void UpdateCardsUIAndStats() => _cardsSlider.Show(_actualCards, CardRules.CopiesNeeded(_cardLevel));
+    public void UpdateCardsUIAndStats() => _cardsSlider.ShowCopies(_actualCards, _cardLevel);
 
     public void UpgradeCard(int aRemainingCards, int aNewLevel)
     {

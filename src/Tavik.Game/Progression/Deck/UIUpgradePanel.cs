@@ -38,9 +38,10 @@ public sealed class UIUpgradePanel : SceneSingleton<UIUpgradePanel>
         ShowStat(_mDefenseContainer, card.m_defense_base);
 
         var needed = CardRules.CopiesNeeded(_level);
-        _cardsSlider.Show(aCardQuantity, needed);
+        _cardsSlider.ShowCopies(aCardQuantity, _level);
         _upgradePrice.Text = PlayerProfile.TutorialFinished ? $"{CardRules.Price(_level)}" : "FREE";
         _upgradeButton.Interactable = _cardsSlider.IsFull;
+        _upgradeButton.Active = !CardRules.IsTopLevel(_level);
 
         _upgradeAnimator.SetInfo(
             card.name, _level, needed,

@@ -71,8 +71,10 @@ public sealed class UIRewardShowController : SceneSingleton<UIRewardShowControll
             LootBoxes.PetReward => "Pet",
             _ => "Treasure",
         };
-        _copies.Active = reward.rewardType == LootBoxes.CardReward;
-        if (_copies.Active)
-            _copies.Show(CardRules.CopiesOf(reward.rewardID), CardRules.CopiesNeeded(CardRules.LevelOf(reward.rewardID) ?? 1));
+        _copies.Active = reward.rewardType != LootBoxes.GoldReward;
+        if (PlayerProfile.pets.TryGetValue(reward.rewardID, out var pet))
+            _copies.ShowExperience(pet);
+        else if (_copies.Active)
+            _copies.ShowCopies(reward.rewardID);
     }
 }

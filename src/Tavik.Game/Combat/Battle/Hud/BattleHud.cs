@@ -4,6 +4,7 @@ namespace Tavik.Game;
 sealed class BattleHud
 {
     readonly HealthPlate enemy = new("Enemy health", Hue.Red, side: 1);
+    readonly Widget machine;
 
     public BattleHud()
     {
@@ -12,7 +13,7 @@ sealed class BattleHud
         Root = new Widget("Battle HUD").Fill().Hidden().Holding(
             new Widget("Health plates").Wide(170, 14).Top(36).Holding(Hero.Left(), enemy.Right()).SlidingIn(-260),
             BoostBadge(),
-            SlotMachineTemplate.Create().SlidingIn(820));
+            SlotMachineTemplate.Create().SlidingIn(820).As(out machine));
     }
 
     public Widget Root { get; }
@@ -21,6 +22,13 @@ sealed class BattleHud
 
     public UIEnemyHPStatus CreateEnemyStatus() =>
         new() { _healthSlider = enemy.Bar, _healthText = enemy.Number, _nameText = enemy.Caption, _enemyImage = enemy.Portrait };
+
+    /// <summary>Takes the slot machine away, or it would spin on for a fallen hero until the game-over panel comes.</summary>
+    public void ShowDefeat()
+    {
+        Hero.Portrait.Sprite = Portraits.Hero(Mood.Out);
+        machine.Animate().Then(0.3f).MoveTo(machine.Position + Vector3.UnitY * 900, 0.45f, Ease.InBack).ThenHide();
+    }
 
     static Widget BoostBadge() => new Widget("Boost").TopLeft(94, 280).Holding(
         Ui.Icon(null, 110).Named("Boost badge").Hidden().PoppingIn().As(out var badge).Holding(

@@ -18,7 +18,7 @@ static class FloatingNumbers
         .Fade("", (0, 1), (1, 1), (1.3f, 0)));
 
     public static Node Create() => new Node("Floating numbers").Holding(
-        DamageNumber(Arenas.EnemyMark + new Vector3(0.7f, 2.1f, 0), (burst, text, blocked) => new UIEnemyDamageFeedback
+        DamageNumber(Arenas.EnemyMark + new Vector3(0.45f, 2.2f, 0), (burst, text, blocked) => new UIEnemyDamageFeedback
         {
             _damageBackgroundImage = burst,
             _damageFeedbackText = text,
@@ -26,7 +26,7 @@ static class FloatingNumbers
             _physicalSprite = PhysicalBurst,
             _magicalSprite = MagicBurst,
         }),
-        DamageNumber(Arenas.HeroMark + new Vector3(-0.5f, 2.1f, 0), (burst, text, blocked) => new UIPlayerDamageFeedback
+        DamageNumber(Arenas.HeroMark + new Vector3(-0.25f, 2.2f, 0), (burst, text, blocked) => new UIPlayerDamageFeedback
         {
             _damageBackgroundImage = burst,
             _damageFeedbackText = text,
