@@ -12,6 +12,8 @@ static class BattleStories
 
     public static CConstants.EnemyType Enemy => CCombatEnemy._instance._enemyType;
 
+    public static Server.EnemyLoot Loot => Server.GameContent.BuiltIn.Enemies.Normal.Single(each => each.Type == (int)Enemy).Loot!;
+
     /// <summary>Walks into a battle of a kind by taps, and waits for its first cards.</summary>
     public static Pilot Enter(BattleType kind, PlayerSetup setup)
     {
@@ -50,7 +52,7 @@ static class BattleStories
         Assert.Equal((server.Dice, server.MaxDice), (PlayerProfile.dicesInfo.actualDices, PlayerProfile.dicesInfo.maxDices));
         Assert.All(server.Cards, card =>
             Assert.Equal((card.Value.Copies, card.Value.Level), (CardRules.CopiesOf(card.Key), CardRules.LevelOf(card.Key))));
-        Assert.Empty(player.Log.Errors);
+        Assert.Empty(player.Log.Errors.Concat(player.Network.Refusals));
     }
 
     static PlayerSetup BeforeTheBossGate(PlayerSetup setup) => setup with

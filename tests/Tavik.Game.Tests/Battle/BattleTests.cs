@@ -1,3 +1,4 @@
+using static Kelmora.Utils.Utils;
 using static Tavik.Game.CBattleManager;
 using static Tavik.Game.Tests.BattleStories;
 using static Tavik.Game.Tests.BoardStories;
@@ -9,19 +10,20 @@ public class BattleTests
     [Fact]
     public void AWinPaysOnceAndTheNextBattleBringsTheNextEnemy()
     {
-        using var player = Enter(BattleType.NORMAL_BATTLE, Players.InVillage(1).WithPet("pet_006") with { Gold = 0 });
-        var (first, gold) = (Enemy, PlayerProfile.sc);
+        using var player = Enter(BattleType.NORMAL_BATTLE, Players.InVillage(1).WithCardLevel(4).WithPet("pet_006") with { Gold = 0 });
+        var (first, gold, loot) = (Enemy, PlayerProfile.sc, Loot.Gold);
+        var dugUp = loot * CCombatPet._instance.GetPetData().PowerAt(1) / 100;
         player.Network.Latency = 1;
         Assert.True(player.Fight());
         player.Wait(1.5f);
-        Assert.Contains("+2,800", player.Texts);
-        Assert.Contains("+560", player.Texts);
+        Assert.Contains($"+{GetFormattedNumber(loot)}", player.Texts);
+        Assert.Contains($"+{GetFormattedNumber(dugUp)}", player.Texts);
 
         var leave = player.WaitFor("Continue");
         leave.Tap();
         leave.Tap();
         player.WaitToThrow();
-        Assert.Equal((1, gold + 3360), (player.Network.CountOf("collectEnemyReward"), PlayerProfile.sc));
+        Assert.Equal((1, gold + loot + dugUp), (player.Network.CountOf("collectEnemyReward"), PlayerProfile.sc));
         Assert.False(Local.Save.Has("enemyActive"));
         player.AssertServerAgrees();
 
@@ -31,10 +33,42 @@ public class BattleTests
         Assert.True(player.PlayBattle());
     }
 
+    [Theory]
+    [InlineData(BattleType.NORMAL_BATTLE, "collectEnemyReward")]
+    [InlineData(BattleType.BOARD_BOSS_FIGHT, "collectBoardBossReward")]
+    [InlineData(BattleType.BOSS_FIGHT, "collectBossReward")]
+    public void ARewardWhoseReplyIsLostIsPaidOnceAndStillShown(BattleType kind, string function)
+    {
+        using var player = Enter(kind, Players.InVillage(1).WithCardLevel(10));
+        List<int> purses = [];
+        player.Network.Meddle = call => call.Name == function && purses.Count == 0 ? Fate.LoseReply : Fate.Deliver;
+        player.Network.Served += call => purses.AddRange(call.Name == function ? [player.OnServer.Gold] : []);
+
+        Assert.True(player.PlayBattle());
+
+        Assert.Equal([PlayerProfile.sc, PlayerProfile.sc], purses);
+        player.AssertServerAgrees();
+    }
+
+    [Fact]
+    public void TheReelsStopForAFallenHeroLongBeforeTheGameOverPanel()
+    {
+        using var player = Pilot.Launch((Players.InVillage(5) with { Edit = server => server.Health = 1 }).WithCardLevel(1).InBattle());
+        player.WaitUntil(() =>
+        {
+            player.Offers().Worst()?.Card.Tap();
+            return CPlayerHealth.Existing is { _isDead: true };
+        });
+
+        player.Wait(1);
+
+        Assert.False(player.Sees("SPINNING!") || player.World.Audio.IsPlaying(Art.Sfx.ReelSpinLoop) || player.BattleIsOver());
+    }
+
     [Fact]
     public void TheBoardBossPaysAndStartsTheChapterAgain()
     {
-        using var player = Enter(BattleType.BOARD_BOSS_FIGHT, Players.InVillage(1).WithCardLevel(6));
+        using var player = Enter(BattleType.BOARD_BOSS_FIGHT, Players.InVillage(1).WithCardLevel(10));
         var (gold, dice) = (PlayerProfile.sc, PlayerProfile.dicesInfo.actualDices);
         Assert.True(player.PlayBattle());
         player.WaitToThrow();
@@ -52,21 +86,29 @@ public class BattleTests
     [Fact]
     public void TheVillageBossGivesFourPagesOfRewardsAndTheFlight()
     {
-        using var player = Enter(BattleType.BOSS_FIGHT, Players.InVillage(1).WithCardLevel(6) with { Dice = 7 });
+        using var player = Enter(BattleType.BOSS_FIGHT, Players.InVillage(1).WithCardLevel(10) with { Dice = 7 });
+        var (prize, before) = (Server.GameContent.BuiltIn.Villages[1].Boss, player.OnServer);
+        string[][] pages =
+        [
+            [GetFormattedNumber(prize.goldReward)],
+            [$"{before.MaxHealth}", $"Max HP +{prize.maxHealthIncrease}", $"{before.MaxHealth + prize.maxHealthIncrease}"],
+            [$"7/{before.MaxDice}", $"7/{before.MaxDice + 1}"],
+        ];
         Assert.True(player.Fight());
-        foreach (var page in (string[][])[["20,000"], ["120", "Max HP +20", "140"], ["7/11", "7/12"]])
+        foreach (var page in pages)
         {
             Array.ForEach(page, text => player.WaitToSee(text, seconds: 3));
             player.Wait(1);
             player.Tap("Next");
         }
 
-        player.WaitToSee("Fireball");
+        player.WaitToSee(Catalog.GetCard(prize.newCardID).name);
         player.Wait(1);
         player.Tap("Continue");
         player.WaitUntil(() => CBattleManager._instance.GetState() == State.OFF);
         Assert.False(player.CanTap("Boss fight"));
-        Assert.Equal((2, 140, 60), (player.OnServer.CompletedVillages, HeroHealth, PlayerProfile.playerStars));
+        Assert.Equal((2, 60), (player.OnServer.CompletedVillages, PlayerProfile.playerStars));
+        Assert.Equal(before.MaxHealth + prize.maxHealthIncrease, HeroHealth);
         player.AssertServerAgrees();
     }
 
@@ -108,7 +150,7 @@ public class BattleTests
             player.ChallengeBoss();
         player.WaitToSee("SPINNING!");
         Assert.Equal(start, (Enemy, EnemyHealth));
-        Assert.Equal((kind == BattleType.NORMAL_BATTLE ? 90 : 140, 90), (HeroHealth, player.OnServer.Health));
+        Assert.Equal((kind == BattleType.NORMAL_BATTLE ? 90 : player.OnServer.MaxHealth, 90), (HeroHealth, player.OnServer.Health));
     }
 
     [Theory]
@@ -135,7 +177,7 @@ public class BattleTests
     }
 
     [Fact]
-    public void ThreeOfAKindPlaysItselfAtDoubleStrengthAndAHealerMendsTheBlow()
+    public void ThreeOfAKindPlaysItselfWithItsBonusAndAHealerMendsTheBlow()
     {
         var setup = Players.InVillage(4) with { Edit = server => (server.Tutorial.SawFusionOfThree, server.Health) = (false, 100) };
         using var player = Pilot.Launch(setup.WithPet("pet_001").WithCardLevel(1).InBattle());
@@ -149,7 +191,7 @@ public class BattleTests
             return CBattleManager._instance.GetState() == State.PLAYER_ATTACK || Time.Now - stoppedAt > 4;
         });
         Assert.Equal(3.4, Time.Now - stoppedAt, tolerance: 0.06);
-        Assert.Equal(2 * attack, card._calculatedPAttack + card._calculatedMAttack);
+        Assert.Equal(attack + attack * TitleData.cardStatsBoost.threeEqualsBoost / 100, card._calculatedPAttack + card._calculatedMAttack);
 
         player.WaitUntil(() => CBattleManager._instance.GetState() == State.WAITING_PLAYER);
         var wounded = HeroHealth;

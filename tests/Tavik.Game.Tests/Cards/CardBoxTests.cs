@@ -2,7 +2,7 @@ namespace Tavik.Game.Tests;
 
 public sealed class CardBoxTests
 {
-    const int Price = 15_000;
+    static readonly int Price = Server.GameContent.BuiltIn.Store.GoldBox.price;
 
     [Fact]
     public void The_first_box_is_free_and_the_next_costs_gold_and_both_end_in_the_deck()

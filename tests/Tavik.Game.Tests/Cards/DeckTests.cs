@@ -67,6 +67,17 @@ public sealed class DeckTests
     }
 
     [Fact]
+    public void A_card_at_the_top_level_promises_no_further_one()
+    {
+        using var player = Holding(level: Server.GameContent.BuiltIn.Cards.Upgrades.maxCardsLevel[^1], copies: 99, gold: 999_000);
+        player.OpenDeck();
+        player.Tap(FrostShard);
+        player.WaitFor("Close");
+
+        Assert.True(player.Sees("MAX") && !player.CanTap("Upgrade card"));
+    }
+
+    [Fact]
     public void A_refused_upgrade_restarts_the_game()
     {
         using var player = Holding(level: 2, copies: 3, gold: 9000);

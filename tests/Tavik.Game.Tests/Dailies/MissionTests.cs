@@ -7,6 +7,8 @@ public class MissionTests
     static readonly PlayerSetup OneThrowFromTheEnd = Players.InVillage(2).HeadingFor("Chest")
         .WithMissions(("battle_2", 2, COLLECTED), ("dice_10", 9, ACTIVE), ("build_3", 3, COLLECTED), ("chest_2", 1, ACTIVE));
 
+    static Server.DailyContent Dailies => Server.GameContent.BuiltIn.Dailies;
+
     static bool RedDot => UIMissionAlertIconCheck._instance._alertIcon.Active;
 
     [Fact]
@@ -23,11 +25,12 @@ public class MissionTests
         player.WaitUntil(() => RedDot);
         player.OpenBoardPanel("Missions");
         var (gold, gems) = (player.OnServer.Gold, player.OnServer.Gems);
+        var pay = Dailies.FindMission("dice_10")!.goldReward + Dailies.FindMission("chest_2")!.goldReward + Dailies.FinalRewardGold;
         Assert.Equal(2, player.ClaimMissions());
         player.Tap("Take gems");
         player.WaitToThrow();
         player.OpenBoardPanel("Missions");
-        Assert.Equal((gold + 3000 + 4000 + 5000, gems + 20), (player.OnServer.Gold, player.OnServer.Gems));
+        Assert.Equal((gold + pay, gems + Dailies.FinalRewardGems), (player.OnServer.Gold, player.OnServer.Gems));
         Assert.Equal((player.OnServer.Gold, player.OnServer.Gems), (PlayerProfile.sc, PlayerProfile.hc));
         Assert.False(RedDot || player.CanTap("Take gems") || player.CanTap("Open box"));
 
@@ -84,6 +87,11 @@ public class MissionTests
         Assert.True(PlayerProfile.sc > gold && PlayerProfile.cards.Values.Sum(card => card.count) > copies);
         Assert.Equal(player.OnServer.Gold, PlayerProfile.sc);
         Assert.False(player.CanTap("Take gems") || player.CanTap("Open box"));
+
+        player.Tap("Close");
+        player.WaitToThrow();
+        Assert.False(RedDot);
+        player.AssertServerAgrees();
     }
 
     [Fact]

@@ -5,16 +5,17 @@ public class PetMoveTests
     const int Level = 5;
 
     [Theory]
-    [InlineData("pet_002", 0, 14)]
-    [InlineData("pet_003", 16, 0)]
-    [InlineData("pet_004", 16, 0)]
-    [InlineData("pet_005", 0, 17)]
-    public void AFightingPetAddsItsPowerToBlowsOfItsKindOrTakesItOff(string pet, int dealsMore, int takesLess)
+    [InlineData("pet_002", false)]
+    [InlineData("pet_003", true)]
+    [InlineData("pet_004", true)]
+    [InlineData("pet_005", false)]
+    public void AFightingPetAddsItsPowerToBlowsOfItsKindOrTakesItOff(string pet, bool attacks)
     {
+        var power = Server.GameContent.BuiltIn.Pets[pet].PowerPerLevel[Level - 1];
         var (alone, helped) = (Forecasts(pet, active: false), Forecasts(pet, active: true));
         var gains = alone.Zip(helped, (without, with) => (Deals: with.Deals - without.Deals, Takes: without.Takes - with.Takes)).ToList();
 
-        Assert.Equal((dealsMore, takesLess), (gains.Max(gain => gain.Deals), gains.Max(gain => gain.Takes)));
+        Assert.Equal(attacks ? (power, 0) : (0, power), (gains.Max(gain => gain.Deals), gains.Max(gain => gain.Takes)));
         Assert.Equal((0, 0), (gains.Min(gain => gain.Deals), gains.Min(gain => gain.Takes)));
     }
 

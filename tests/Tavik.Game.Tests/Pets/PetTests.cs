@@ -49,7 +49,8 @@ public class PetTests
             player.LevelUpPet();
 
         Assert.Equal([4, 8], evolvedAt);
-        Assert.Equal((10, 27_000, 27_000), (player.OnServer.Pets[Fox].Level, player.OnServer.Gold, PlayerProfile.sc));
+        var left = 200_000 - TitleData.petsGeneralData.neededGold[..9].Sum();
+        Assert.Equal((10, left, left), (player.OnServer.Pets[Fox].Level, player.OnServer.Gold, PlayerProfile.sc));
         Assert.Equal(9, Pets.CombatPet!._petAttacksIndex);
         Assert.True(player.Sees("MAX") && !player.Sees("Evolves at") && !player.Sees("Level up"));
         Assert.DoesNotContain("Evolution", player.World.Audio.CurrentMusic!.Name);
