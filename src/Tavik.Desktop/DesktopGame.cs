@@ -51,7 +51,8 @@ static class DesktopGame
         catch (Exception exception) when (exception is DataFolderException or DisplayException or ContentException
             or DbException or IOException or InvalidDataException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine(exception.Message.ReplaceLineEndings(" "));
+            var subject = exception is DbException ? $"The saved game in '{dataPath}' cannot be opened. " : "";
+            Console.Error.WriteLine(subject + exception.Message.ReplaceLineEndings(" "));
             return 1;
         }
     }
