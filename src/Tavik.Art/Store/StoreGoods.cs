@@ -7,7 +7,8 @@ public static class StoreGoods
     static readonly Color[] GemColors = [Color.Hex(0x2CC4FF), Color.Hex(0x62DEFF), Color.Hex(0x1E9BFF)];
     static readonly Goods Gem = new(DrawGem, Color.Hex(0x1478D8));
     static readonly Goods Coin = new(DrawCoin, Palette.DarkGold);
-    static readonly Goods Die = new(m => DieModel.Draw(m.Scaled(0.8f).Turned(m.Rng.Range(-1, 2) * 90, m.Rng.Range(0, 4) * 90)), Palette.Steel);
+    static readonly Goods Die =
+        new(m => DieModel.Draw(m.Scaled(0.8f).Turned(m.Rng.Range(-1, 2) * 90, m.Rng.Range(0, 4) * 90)), Palette.Steel);
 
     public static IReadOnlyList<Sprite> Gems { get; } =
     [

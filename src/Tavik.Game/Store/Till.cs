@@ -26,7 +26,8 @@ static class Till
     public static void SetDice(int count, long lastRegenerationTimestamp, bool animate = true)
     {
         CDicesManager._instance.UpdateDicesCount(count, lastRegenerationTimestamp);
-        UITopBar.Existing?.OnRefreshButton(TopBarButtonType.Dice, animate);
+        if (animate)
+            UITopBar.Existing?.OnRefreshButton(TopBarButtonType.Dice, true);
     }
 
     /// <summary>The platform store's price, or the catalog's bare number while the store does not offer the product.</summary>

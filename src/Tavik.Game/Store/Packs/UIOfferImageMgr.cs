@@ -13,6 +13,8 @@ public sealed partial class UIOfferImageMgr : SceneSingleton<UIOfferImageMgr>
     static readonly PerLaunch<Dictionary<string, Sprite>> backgrounds = new(() => []);
     static readonly PerLaunch<Dictionary<string, Sprite>> buttonIcons = new(() => []);
 
+    bool downloading;
+
     static DataFolder Data => Services.Get<DataFolder>();
 
     [GeneratedRegex(@"\A[A-Za-z0-9_-][A-Za-z0-9._-]{0,99}\z")]
@@ -28,10 +30,12 @@ public sealed partial class UIOfferImageMgr : SceneSingleton<UIOfferImageMgr>
 
     public void DownloadImages() => Spawn(async () =>
     {
-        if (MyProfile.Instance is null)
+        if (downloading || MyProfile.Instance is null)
             return;
+        downloading = true;
         await Download(backgrounds.Value, pack => pack.imgURL);
         await Download(buttonIcons.Value, pack => pack.iconURL);
+        downloading = false;
     });
 
     protected override void OnStart() => DownloadImages();

@@ -122,5 +122,6 @@ public sealed class UISmartPacksManager : SceneSingleton<UISmartPacksManager>
     public sealed record PackAnalyticData(
         string packID, bool openedByButton, string timeRemaining, PackAnalyticItemsContainer itemsLists, int HCGranted, int SCGranted);
 
-    public sealed record PackAnalyticItemsContainer(List<SmartPackContent> pets, List<SmartPackContent> cards, List<SmartPackContent> dices);
+    public sealed record PackAnalyticItemsContainer(
+        List<SmartPackContent> pets, List<SmartPackContent> cards, List<SmartPackContent> dices);
 }

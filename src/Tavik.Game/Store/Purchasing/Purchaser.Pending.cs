@@ -38,7 +38,8 @@ public sealed partial class Purchaser
         Local.Preferences.Save();
     }
 
-    public sealed record PendingPurchase(string receipt, decimal price, string isoCurrency, string itemType, string itemId, bool hasReceipt);
+    public sealed record PendingPurchase(
+        string receipt, decimal price, string isoCurrency, string itemType, string itemId, bool hasReceipt);
 
     public sealed record PendingPurchases(PendingPurchase[]? purchases);
 
