@@ -8,7 +8,6 @@ public sealed class ScrollView : Widget
 {
     const float Friction = 3;
     const float SpringRate = 14;
-    const float UnitsPerNotch = 170;
 
     readonly Vector2 axes;
     Vector2? glideTarget;
@@ -24,6 +23,9 @@ public sealed class ScrollView : Widget
     }
 
     public Widget Content { get; }
+
+    /// <summary>How far one notch of the wheel scrolls.</summary>
+    public float UnitsPerNotch { get; init; } = 170;
 
     /// <summary>Whether the player can scroll.</summary>
     public bool Interactable { get; set; } = true;

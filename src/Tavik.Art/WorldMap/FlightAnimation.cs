@@ -16,10 +16,13 @@ public static class FlightAnimation
     /// <summary>The event at which the picture cuts to the new village.</summary>
     public const string OverTheVillage = "ChangeEnviroment";
 
+    /// <summary>The events at which the clouds close, the hero shows off, and the next island's boss answers.</summary>
+    internal const string IntoTheClouds = "IntoTheClouds", ShowOff = "ShowOff", Sighted = "Sighted";
+
     internal const float TakeOffSeconds = 4;
     internal const float CurtainSeconds = 0.45f;
     internal const float ArrivalSeconds = 4.2f;
-    internal const float MooringSeconds = 0.5f;
+    internal const float MooringSeconds = 0.9f;
 
     public static IReadOnlyList<string> Departures { get; } =
     [
@@ -28,8 +31,11 @@ public static class FlightAnimation
 
     public static AnimatorGraph Graph { get; } = Departures.Aggregate(
         new AnimatorGraph(Idle, new Clip(0.1f))
-            .State("Crossing", new Clip(14).Event(TakeOffSeconds, OverTheSea), holds: true)
-            .Trigger(Arrive, new Clip(ArrivalSeconds).Event(CurtainSeconds, OverTheVillage), holds: true)
+            .State("Crossing", Crossing, holds: true)
+            .Trigger(Arrive, new Clip(ArrivalSeconds).Event(0.05f, IntoTheClouds).Event(CurtainSeconds, OverTheVillage), holds: true)
             .Trigger(Moor, new Clip(MooringSeconds)),
         (graph, trigger) => graph.Trigger(trigger, "Crossing"));
+
+    static Clip Crossing => new Clip(14)
+        .Event(TakeOffSeconds - CurtainSeconds, IntoTheClouds).Event(TakeOffSeconds, OverTheSea).Event(8.6f, ShowOff).Event(11.8f, Sighted);
 }

@@ -11,13 +11,14 @@ public sealed class FlightShow : Node
     const float CircleHeight = 7;
 
     static readonly Vector3 SeaOrigin = new(0, 0, 900);
-    static readonly Vector3[] Climb = [Mooring, new(1.6f, 2.6f, 13.4f), new(3.6f, 7, 8), new(0.5f, 11, -4), new(-3, 16, -26)];
-    static readonly Vector3[] Descent = [new(5, 15, -26), new(-1, 10, -8), new(-4, 6, 6), new(-2.6f, 2.4f, 12.8f), Mooring];
+    static readonly Vector3[] Climb = [Mooring, new(1.6f, 2.6f, 13.4f), new(2.6f, 7, 8), new(0.5f, 11, -4), new(-3, 16, -26)];
+    static readonly Vector3[] Descent = [new(5, 15, -26), new(-1, 10, -8), new(-2.8f, 7, 6), new(-2.6f, 2.4f, 12.8f), Mooring];
 
     readonly Camera camera = new("Flight camera") { Priority = 10, FieldOfView = 50, Near = 1, ShadowDistance = 62 };
     readonly CrewedBoat boat = new();
     readonly CloudCurtain curtain = new();
     readonly Node sea;
+    readonly Node gulls;
     readonly Widget title;
     readonly Vector3 origin;
     readonly Vector3 destination;
@@ -35,8 +36,12 @@ public sealed class FlightShow : Node
             new Node().At(0, 8).With(new Fireworks(new(6, 2, 3))))));
         title = Title(from + 1).Hidden();
         boat.Add(new ParticleEmitter(Effects.Trail) { Tint = Palette.Cream }.At(0, 0.9f, -2.4f).Scaled(2));
+        gulls = boat.Add(Flock.Create(Palette.White).At(0, 2.6f).Scaled(1.35f));
         this.Holding(camera, boat, new Canvas("Flight", canvasOrder).Holding(title, curtain));
-        Animator = Attach(new Animator(Graph));
+        Animator = Attach(new Animator(Graph))
+            .On(IntoTheClouds, () => Audio.Play(Sfx.Whoosh))
+            .On(ShowOff, () => boat.Hero.Animator.SetTrigger("Dance"))
+            .On(Sighted, () => Challenge(map.Descendants().OfType<IslandModel>().ElementAtOrDefault(from + 1)));
         this.EachFrame((_, time) => Pose(time));
     }
 
@@ -53,6 +58,12 @@ public sealed class FlightShow : Node
         Ui.Text(village < VillageArt.Count ? Places.All[village].Description : "The whole harbour is waiting for you.").Wide(60, 40)
             .Top(280));
 
+    static void Challenge(IslandModel? island)
+    {
+        island?.Boss.Animator.SetTrigger("Roar");
+        Audio.Play(island is null ? Sfx.Sparkle : Sfx.BossRoar);
+    }
+
     static Vector3 Along(Vector3[] path, float progress) => Spline.Sample(path, Maths.Clamp01(progress) * (path.Length - 1));
 
     static float Curtain(float secondsFromCut) => Maths.Clamp01(1.15f - Math.Abs(secondsFromCut) / CurtainSeconds * 1.15f);
@@ -61,7 +72,7 @@ public sealed class FlightShow : Node
     {
         var arriving = Animator.State == Arrive;
         var atSea = arriving ? Animator.ClipTime < CurtainSeconds : time >= TakeOffSeconds && Animator.State is not (Moor or Idle);
-        sea.Active = atSea;
+        sea.Active = gulls.Active = atSea;
         title.Active = atSea && time > ApproachAt;
         curtain.Cover = Curtain(arriving ? Animator.ClipTime - CurtainSeconds : time - TakeOffSeconds);
         if (atSea)
@@ -71,7 +82,14 @@ public sealed class FlightShow : Node
         else if (time < TakeOffSeconds)
             PassOverVillage(Climb, Ease.In(time / TakeOffSeconds), landing: false);
         else
-            boat.UniformScale = Animator.State == Moor ? 1 - Ease.InBack(Animator.ClipTime / MooringSeconds) : 0;
+            Leave(Animator.State == Moor ? Animator.ClipTime / MooringSeconds : 1);
+    }
+
+    /// <summary>The crew goes ashore and the boat sails out of the picture.</summary>
+    void Leave(float progress)
+    {
+        boat.Hero.Active = boat.Guide.Active = false;
+        boat.Position = Mooring + new Vector3(12, 3, 3) * Ease.In(progress);
     }
 
     void PassOverVillage(Vector3[] path, float progress, bool landing)
@@ -82,7 +100,7 @@ public sealed class FlightShow : Node
         boat.Rotation = Quaternion.Slerp(Maths.Euler(new(0, MooringYaw, 0)), heading, Maths.Clamp01(aloft * 4));
         var follow = Ease.InOut(Maths.Clamp01(aloft * 1.5f));
         camera.Aimed(VillageLayout.Eye + new Vector3(0, -2, -12) * aloft,
-            Vector3.Lerp(VillageLayout.Focus, boat.Position with { X = 0 }, follow));
+            Vector3.Lerp(VillageLayout.Focus, boat.Position * new Vector3(0.6f, 1, 1), follow));
     }
 
     void Cross(float time)

@@ -1,4 +1,3 @@
-using System.Text;
 using Tavik.Platform;
 using Tavik.Protocol;
 
@@ -44,8 +43,12 @@ public sealed class AccountTests : IDisposable
         player.WaitToSee("REMOVE");
         player.Tap("No");
         player.WaitToSee($"Nickname: {Name}");
+        Local.Save.Set(PendingEvents.EnemyBattle, true);
+        Local.Save.Set("StealEventsQueue", [new DateTime(2020, 1, 1)]);
         player.AcceptOtherAccount();
         player.WaitToThrow();
+        player.Wait(3);
+        Assert.True(player.CanThrow());
         Assert.Equal((firstId, 4321, 3), (PlayerProfile.id, PlayerProfile.sc, PlayerProfile.completedVillages));
         Assert.Equal(0, CPlayerMovement._instance._routePosition);
         Assert.False(CMusicManager._instance._volumeStatus);
@@ -118,7 +121,7 @@ public sealed class AccountTests : IDisposable
     public void A_failed_switch_says_so_and_leaves_the_player_where_they_were(string call, int code, int attempts)
     {
         using var player = SecondDevice(brandNew: call == "resetProfile");
-        var ownId = player.PlayerId;
+        var (ownId, node) = (player.PlayerId, CPlayerMovement._instance._routePosition);
         player.Refuse(call, code);
         player.SignIn(Account);
         player.AcceptOtherAccount();
@@ -127,7 +130,8 @@ public sealed class AccountTests : IDisposable
         player.Tap("OK");
         player.OpenSettings();
 
-        Assert.Equal((ownId, 5, attempts), (PlayerProfile.id, CPlayerMovement._instance._routePosition, player.Network.CountOf(call)));
+        Assert.Equal((ownId, node), (PlayerProfile.id, CPlayerMovement._instance._routePosition));
+        Assert.Equal(attempts, player.Network.CountOf(call));
         Assert.False(ConnectionStatus.Instance!.freeze || MyProfile.forcingSocialLogin);
         Assert.Equal(LoginType.deviceId, MyProfile.loginType);
     }
@@ -143,6 +147,39 @@ public sealed class AccountTests : IDisposable
         Assert.True(player.Sees("not linked yet"));
     }
 
+    [Fact]
+    public void A_switch_to_a_banned_account_ends_at_the_banned_screen_and_the_next_start_is_the_old_game()
+    {
+        using var player = SecondDevice();
+        var ownId = player.PlayerId;
+        player.SignIn(Account);
+        player.WaitFor("Yes");
+        server.Operator.Ban(firstId);
+        player.AcceptOtherAccount();
+        player.WaitUntil(() => ConnectionStatus.Instance!.screens[(int)CSSreen.Banned].IsLive);
+        player.Wait(5);
+        Assert.Equal((1, true), (player.Network.CountOf(SocialLogin), Utils.InSplash()));
+
+        player.Relaunch();
+        player.WaitToThrow();
+        Assert.Equal((ownId, 5), (PlayerProfile.id, CPlayerMovement._instance._routePosition));
+    }
+
+    [Fact]
+    public void A_sign_out_by_the_service_is_noticed_within_ten_seconds()
+    {
+        using var player = SecondDevice();
+        player.SignIn("bramble");
+        player.WaitToSee("saved to your account");
+        player.Tap("Close settings");
+        player.Wait(11);
+        Assert.NotNull(GameServicesMgr.loginKey);
+
+        player.World.Invoke(() => Services.Get<ISignIn>().SignOut());
+        player.Wait(10);
+        Assert.Equal((null, null, 0), (GameServicesMgr.userId, GameServicesMgr.loginKey, Local.Preferences.GetInt("GameServices")));
+    }
+
     static void LinkAndSignOut(Pilot player, string account)
     {
         player.SignIn(account);
@@ -150,14 +187,15 @@ public sealed class AccountTests : IDisposable
         player.Tap("Sign out");
     }
 
-    /// <param name="brandNew">The login claims to have made the account, which spares the story the tutorial.</param>
     Pilot SecondDevice(bool brandNew = false)
     {
-        var player = Pilot.Launch(Players.InVillage(1).StandingOn(5) with { Server = server, DeveloperTools = true });
-        player.Network.Script = call => brandNew && call.Name == "LoginWithAndroidDeviceID"
-            ? new HttpReply(200, Encoding.UTF8.GetBytes(
-                server.Answer(call.Request).Text.Replace("\"newlyCreated\":false", "\"newlyCreated\":true")))
-            : null;
+        var player = Pilot.Launch((brandNew ? Players.New : Players.InVillage(1).StandingOn(5)) with { Server = server });
+        if (brandNew)
+        {
+            new Newcomer(player).PlayMainTutorial();
+            new SensiblePlayer(player).ReturnToBoard();
+        }
+
         player.OpenSettings();
         player.Tap("Music switch");
         return player;

@@ -95,6 +95,31 @@ public class SettingsTests
     }
 
     [Fact]
+    public void Balances_are_read_again_and_only_a_gem_pack_is_reported()
+    {
+        using var player = ShellStories.OnTheBoard();
+        var pack = Catalog.hcPacks[0].id;
+        foreach (var (product, balance, reports) in new[] { ("no gem pack", 700, 0), (pack, 800, 1) })
+        {
+            player.Server.Operator.Edit(player.PlayerId, stored => (stored.Gems, stored.Gold) = (balance, balance + 1));
+            ReadBalances(product);
+            Assert.True(player.Sees($"{balance}") && player.Sees($"{balance + 1}"));
+            Assert.Equal(reports, File.ReadLines(player.Data.PathOf("analytics.jsonl")).Count(line => line.Contains("store_HC_granted")));
+        }
+
+        player.Refuse("GetPlayerCombinedInfo", 1110);
+        player.Server.Operator.Edit(player.PlayerId, stored => stored.Gems = 1);
+        ReadBalances(pack);
+        Assert.Equal((800, true), (PlayerProfile.hc, player.CanThrow()));
+
+        void ReadBalances(string product)
+        {
+            player.World.Invoke(() => MyProfile.Instance!.UpdateCurrencys(product));
+            player.Wait(4);
+        }
+    }
+
+    [Fact]
     public void The_developer_tools_are_there_only_when_asked_for()
     {
         using var player = ShellStories.OnTheBoard();

@@ -90,9 +90,23 @@ public sealed class TravelTests
         Assert.True(player.FightBoss());
         player.Fly();
         player.Network.Latency = 4;
+        player.TapAt(Canvas.Size / 2);
+        Assert.False(UICityPanel._instance.IsAPanelOpened());
         player.WaitUntil(() => player.Sees("Board"));
         Assert.Same(ChapterTheme.Of(2), CNewRouteManager._instance._actualBoardList.Theme);
         Assert.False(CNewRouteManager._instance.IsChangingBoards);
+    }
+
+    [Fact]
+    public void AFlightWhoseReplyFailsRestartsInTheNewVillage()
+    {
+        using var player = BeforeTheBoss(1);
+        Assert.True(player.FightBoss());
+        player.Refuse("getCityStatus", 1110);
+        player.Fly();
+        player.WaitUntil(() => player.Logins() == 2);
+        player.GoToVillage();
+        Assert.Equal((2, false), (CPlayerVillageSpawner._instance._actualVillage, player.Sees("Fly")));
     }
 
     [Theory]

@@ -19,6 +19,7 @@ public sealed class VillageTests
         player.WaitToSee("Owl Post");
         Assert.True(player.Sees($"{prices[5]}") && player.Sees("Done"));
         Assert.Equal([Icons.Star, Icons.Star, Icons.StarCracked, Icons.StarEmpty, Icons.StarEmpty], StarsOf(1));
+        Assert.False(player.CanTap("Upgrade 3"));
         player.Tap("Upgrade 1");
         player.Build(0);
         player.Build(2);
@@ -43,11 +44,13 @@ public sealed class VillageTests
         player.Server.Operator.Edit(player.PlayerId, stored => stored.Gold = price);
         player.Relaunch();
         player.GoToVillage();
+        Assert.True(DotIsShown(player));
         player.Build(0);
         player.WaitToSee("Boss rewards");
         var reward = TitleData.bossesRewardInfo.bossesInfo[1];
         Assert.True(player.Sees($"{reward.goldReward}") && player.Sees(Catalog.GetCard(reward.newCardID).name));
         player.Tap("Let's go!");
+        Assert.False(DotIsShown(player));
 
         player.Build(1);
         player.WaitToSee("Need more gold");
@@ -87,7 +90,7 @@ public sealed class VillageTests
     {
         using var player = InVillage(Players.InVillage(1).WithBuildings(buildings) with { Gold = gold });
         player.Wait(0.5f);
-        Assert.Equal(shown, player.World.Root.GetAll<UIBuildingAlertIconCheck>().Single()._alertIcon.Active);
+        Assert.Equal(shown, DotIsShown(player));
         Assert.Equal(buildings.Sum() == 50, player.CanTap("Boss fight"));
     }
 
@@ -127,6 +130,8 @@ public sealed class VillageTests
         });
         player.WaitUntil(() => player.Texts.Any(text => text.Contains($"{1000 - player.OnServer.Gold} gold has been stolen")));
     }
+
+    static bool DotIsShown(Pilot player) => player.World.Root.GetAll<UIBuildingAlertIconCheck>().Single()._alertIcon.Active;
 
     static Pilot InVillage(PlayerSetup setup)
     {

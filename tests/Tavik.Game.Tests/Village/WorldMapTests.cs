@@ -31,6 +31,10 @@ public sealed class WorldMapTests
         player.Drag(new(300, 900), new(800, 900), frames: 90);
         player.Wait(1.5f);
         Assert.False(player.CanTap("Enter"));
+        player.Tap("Page 2");
+        player.WaitFor("Enter");
+        player.Tap("Page 7");
+        player.WaitUntil(() => !player.CanTap("Enter"));
         player.Tap("Close");
 
         player.Tap("Chapters");

@@ -29,7 +29,7 @@ sealed class VillageGallery : IGallerySection
         player.Tap("Boss portrait");
         Snap(studio, player, "build-boss-info", 0.5f);
         player.Tap("Got it");
-        player.Build(0);
+        player.World.Invoke(() => UICityPanel._instance.ShowNeedGoldPopup());
         Snap(studio, player, "build-need-gold", 0.5f);
         player.Tap("Close");
         player.World.Invoke(() => UIBossRewardPopupController._instance.ShowPopup());
@@ -49,6 +49,8 @@ sealed class VillageGallery : IGallerySection
         Snap(studio, player, "map-far", 1);
         player.Tap("Chapters");
         Snap(studio, player, "map-chapters", 1);
+        player.Tap("Page 0");
+        Snap(studio, player, "map-chapters-freed", 1);
     }
 
     static void Flight(Studio studio, int village)

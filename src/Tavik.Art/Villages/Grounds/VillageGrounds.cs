@@ -60,6 +60,8 @@ sealed class VillageGrounds
     {
         var rng = new Rng(theme.Index + 40);
         var scatter = new Scatter(rng);
+        var landmark = VillageSite.All[theme.Index].Landmark;
+        scatter.Add(landmark with { Position = landmark.Position with { Y = terrain.HeightAt(landmark.Position.X, landmark.Position.Z) } });
         Strew(theme.Sights, 9, -20, -40, ashore: true, 1.25f);
         Strew(theme.Trees, 170 * theme.Woodedness, 14, -24, ashore: true, 1.1f);
         Strew(theme.Trees, 50 * theme.Woodedness, -24, -56, ashore: true, 1.6f);

@@ -29,6 +29,8 @@ public sealed class GameServicesMgr : EssentialSingleton<GameServicesMgr>
         Local.Preferences.Save();
     }
 
+    public static bool ValidateGameCenterID(string? id) => id is not null && (id.Contains("G:") || id.Contains("U:"));
+
     public void Login() => Spawn(async () =>
     {
         if (await Succeeds(LoginInternal()) && await Succeeds(GetUserId()) && await Succeeds(GetToken()))

@@ -30,6 +30,8 @@ public static class WorldMapScene
             new CrewedBoat().At(FlightShow.Mooring).Turned(y: FlightShow.MooringYaw),
             new Canvas("Departure", CanvasOrder.Screens).Holding(
                 Ui.Blocker(),
+                Ui.Ribbon("", Hue.Green, 960, 180).Top(Zones.TopBar + 10).Pivoted().PoppingIn(0.3f)
+                    .WhenShown(ribbon => ribbon.Label.Text = $"{Places.All[PlayerProfile.completedVillages].Name} is free!"),
                 Ui.Button("FLY!", Hue.Gold, 560, 200).Named("Fly").Sounding(null).Bottom(110).Pivoted().PoppingIn(2.6f).As(out var fly))));
         var controller = new UIStartFlyPanelController { _playerCityTransform = travel, _startFlyPrefab = Flight, _startFlyPanel = panel };
         fly.Clicked += controller.StartFly;
@@ -59,6 +61,13 @@ public static class WorldMapScene
             _maxZ = 2,
         });
 
+    static Billboard NamePlate(int island)
+    {
+        var hue = (island - PlayerProfile.completedVillages) switch { < 0 => Hue.Blue, 0 => Hue.Orange, _ => Hue.Navy };
+        return new Billboard().Holding(Ui.Tag(Places.All[island].Name, hue, 350, 72).EachFrame((plate, _) =>
+            plate.Opacity = Maths.InverseLerp(Zones.TopBar - 10, Zones.TopBar + 50, plate.CanvasCentre.Y)));
+    }
+
     static Node Map(bool inFlight)
     {
         IslandModel[] islands = [.. Villages.Select(island => new IslandModel(island).At(Archipelago.CentreOf(island)))];
@@ -67,8 +76,8 @@ public static class WorldMapScene
 
         // The flight brings a boat of its own, and its own caption.
         var boat = new Node("Boat") { Active = !inFlight }.Holding(new CrewedBoat());
-        foreach (var island in inFlight ? [] : islands)
-            island.Add(new Billboard { UnitsPerMetre = 52, Children = [Ui.Tag(island.Name, Hue.Navy, 400, 80)] }.At(0, -0.4f, 6.4f));
+        foreach (var island in inFlight ? [] : Villages)
+            islands[island].Add(NamePlate(island).At(0, -0.4f, 6.4f));
 
         return new Node("World map").Holding(Archipelago.Create(), boat).Holding(islands).Holding(berths).With(new CWorldMapIslandsManager
         {

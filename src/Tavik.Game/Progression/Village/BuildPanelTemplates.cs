@@ -15,7 +15,7 @@ static class BuildPanelTemplates
             .Holding(
                 Ui.TapArea("Outside build panel").OnClick(Close),
                 Ui.Panel(Canvas.Width + 60, SheetHeight + 40).Bottom(-40).WhenShown(SlideUp).Holding(
-                    new Row(8).Top(52).Holding(cards.Select(card => card.Button)),
+                    new Row(8).Top(52).Holding(cards.Select(card => card.Root)),
                     Ui.CloseButton(104).Named("Close build panel").TopRight(44, -70).OnClick(Close)))
             .With(new UIStartBuildingPanel
             {
@@ -39,11 +39,12 @@ static class BuildPanelTemplates
             Stars(index).Top(322),
             new Image(Skin.Button(Hue.Green)).Sized(CardWidth - 18, 92).Bottom(16)
                 .WhenShown(plate => plate.Sprite = Skin.Button(HueOf(index)))
-                .Holding(
-                    Ui.Text("", 38).Fill(50, 10, 10, 22).As(out var price).Holding(Ui.Icon(Icons.Gold, 50).Left(-48)),
-                    Ui.Text("<icon=check> Done", 36).Fill(12, 10, 12, 22).As(out var completed)));
+                .Holding(Ui.Text("", 38).Fill(50, 10, 10, 22).As(out var price).Holding(Ui.Icon(Icons.Gold, 50).Left(-48))));
         button.With(new UIStartBuildingButton { _buildingIndex = index, _buildingPanel = panel });
-        return new(button, picture, name, price, completed);
+
+        // It takes the card's taps, since a finished building has nothing to sell.
+        var completed = new Widget("Completed").Fill().Blocking().Holding(Ui.Text("<icon=check> Done", 36).Wide(60, 20).Bottom(38));
+        return new(new Widget("Card").Sized(CardWidth, 484).Holding(button, completed), picture, name, price, completed);
     }
 
     static Hue HueOf(int index)
@@ -74,5 +75,5 @@ static class BuildPanelTemplates
             });
     }
 
-    sealed record Card(Button Button, Image Picture, Label Name, Label Price, Node Completed);
+    sealed record Card(Widget Root, Image Picture, Label Name, Label Price, Node Completed);
 }

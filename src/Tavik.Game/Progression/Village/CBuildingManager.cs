@@ -37,6 +37,17 @@ public sealed partial class CBuildingManager : SceneSingleton<CBuildingManager>
 
     public bool CanAfford(int aBuildIndex) => GetBuildingPrice(aBuildIndex) is > 0 and var price && PlayerProfile.sc >= price;
 
+    public bool CanAffordAny()
+    {
+        for (var i = 0; i < _buildingStatus.Length; i++)
+        {
+            if (CanAfford(i))
+                return true;
+        }
+
+        return false;
+    }
+
     public IReadOnlyList<Sprite> GetBuildingIcons() => _buildingIcons;
 
     public float GetCompletedCityPercentage() => _completedCityPercentage;

@@ -54,7 +54,7 @@ public static class VillageScene
     {
         var popup = Notice.Create(
             "Need more gold", Hue.Orange, Icons.GoldPile,
-            "The builders like to be paid. Roll the die to win more gold, then spend it on whatever is not finished yet.",
+            "The builders like to be paid. Roll the die to win more gold, then come back and spend it.",
             Ui.Button("Get gold", Hue.Blue, 370).As(out var store), Ui.Button("Go roll", Hue.Green, 370).As(out var board));
         popup.Closable = true;
         foreach (var button in (Button[])[popup.CloseButton, board])
