@@ -35,7 +35,9 @@ public sealed partial class UIBattlePanelsManager
             .SetAllRewards(reward.goldReward, reward.maxHealth, reward.maxDices, reward.newCardID);
 
         CCurrencyManager._instance.UpdateCoins(reward.goldBalance, true);
-        PlayerProfile.healthInfo.maxHealth = reward.maxHealth;
+
+        // After the last boss the scene is built again from the mirror, with no login in between.
+        PlayerProfile.healthInfo.actualHealth = PlayerProfile.healthInfo.maxHealth = reward.maxHealth;
         Health.LocalHealPlayer(reward.maxHealth);
         CDicesManager._instance.UpdateMaxDices(reward.maxDices);
         PlayerProfile.UpdateCardsCatalogInfo(reward.cards);
