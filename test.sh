@@ -32,6 +32,9 @@ display=()
 command -v xvfb-run >/dev/null && display=(xvfb-run -a)
 ${display[@]+"${display[@]}"} dotnet test -c Release --no-build
 
+step "A short campaign"
+dotnet run --project tools/Tavik.Pilot -c Release --no-build -- campaign --villages 3
+
 step "The real window"
 if command -v xvfb-run >/dev/null && command -v xdotool >/dev/null; then
   xvfb-run -a -s '-screen 0 1280x1100x24' scripts/window-test.sh

@@ -34,8 +34,7 @@ public sealed class Campaign(PlayerSetup setup, Habits habits = Habits.All)
         Battles = sensible.Battles;
         try
         {
-            sensible.ReturnToBoard();
-            for (CompletedVillages = PlayerProfile.completedVillages; CompletedVillages < villages; CompletedVillages++)
+            for (CompletedVillages = setup.Village ?? 0; CompletedVillages < villages; CompletedVillages++)
                 PlayVillage(player, sensible, watch);
             if (villages == GameContent.VillageCount && !sensible.HasSeenEnding)
                 Problems.Add("The ending was not shown.");
@@ -65,7 +64,7 @@ public sealed class Campaign(PlayerSetup setup, Habits habits = Habits.All)
 
         var held = player.OnServer;
         Villages.Add(new(
-            CompletedVillages, sensible.Throws - throwsBefore, player.Server.Clock.GetUtcNow() - start,
+            CompletedVillages, held.TotalThrows - Villages.Sum(village => village.Throws), player.Server.Clock.GetUtcNow() - start,
             held.Cards.Values.Average(card => card.Level), held.Pets.GetValueOrDefault(held.ActivePet)?.Level ?? 0));
     }
 }

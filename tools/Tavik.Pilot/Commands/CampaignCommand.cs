@@ -7,11 +7,7 @@ sealed class CampaignCommand : Command
 {
     readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
 
-    readonly Option<int> from = new("--from")
-    {
-        Description = "Starts with so many villages completed, not with a new account.",
-        DefaultValueFactory = _ => 1,
-    };
+    readonly Option<int> from = new("--from") { Description = "Starts with so many villages completed, not with a new account." };
 
     readonly Option<int> villages = new("--villages")
     {

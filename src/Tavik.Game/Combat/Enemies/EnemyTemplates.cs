@@ -9,7 +9,7 @@ static class EnemyTemplates
 
     /// <summary>One boss guards the last board of every chapter, and grows only by these extra percentages.</summary>
     static readonly (int Attack, int Defense)[] BoardBossExtras =
-        [(0, 0), (0, 0), (50, 60), (105, 130), (170, 200), (240, 280), (320, 360), (410, 450)];
+        [(0, 0), (0, 0), (50, 60), (105, 130), (170, 200), (220, 260), (285, 320), (350, 390)];
 
     /// <summary>By village.</summary>
     public static IReadOnlyList<Func<Node>> Bosses { get; } =
