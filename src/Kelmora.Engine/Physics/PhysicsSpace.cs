@@ -39,7 +39,8 @@ public sealed class PhysicsSpace(float gravity = 9.81f) : Component
 
     Jitter2.World Build()
     {
-        var built = new Jitter2.World { Gravity = new(0, -gravity, 0) };
+        // The regular solver orders its contacts differently from run to run, and a seed would not replay.
+        var built = new Jitter2.World { Gravity = new(0, -gravity, 0), SolveMode = Jitter2.SolveMode.Deterministic };
         foreach (var (centre, size, friction) in walls)
         {
             var wall = built.CreateRigidBody();
