@@ -79,6 +79,7 @@ public static class RaidMoves
     static void LeaveRaid(this Pilot player, string button)
     {
         player.Tap(button);
-        player.WaitUntil(() => player.Sees("Village") && !CPlayerMovement._isMoving && player.Network.IsIdle, what: "the board");
+        player.WaitUntil(
+            () => !player.DeclinePack() && player.Sees("Village") && !CPlayerMovement._isMoving && player.Network.IsIdle, what: "the board");
     }
 }
