@@ -44,6 +44,13 @@ static class BattleStories
         while (player.PlayTurn() is null);
     }
 
+    public static void FightUntilFallen(this Pilot player) => player.WaitUntil(() =>
+    {
+        if (player.Offers() is { Count: > 0 } offers)
+            offers.Worst().Card.Tap();
+        return CPlayerHealth.Existing is { _isDead: true };
+    });
+
     public static void AssertServerAgrees(this Pilot player)
     {
         player.WaitUntil(() => player.Network.IsIdle);

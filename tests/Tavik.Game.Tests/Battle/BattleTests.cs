@@ -50,15 +50,30 @@ public class BattleTests
         player.AssertServerAgrees();
     }
 
+    [Theory]
+    [InlineData(Fate.LoseRequest)]
+    [InlineData(Fate.LoseReply)]
+    public void AGameKilledAsTheBoardBossWinsDoesNotWalkPastItsGate(Fate revive)
+    {
+        using var player = Enter(BattleType.BOARD_BOSS_FIGHT, Players.InVillage(5).WithCardLevel(1));
+        player.Network.Meddle = call => call.Name == "revivePlayerBoardBossFight" ? revive : Fate.Deliver;
+        player.FightUntilFallen();
+        player.Wait(0.1f);
+        player.Server.Operator.Edit(player.PlayerId, server => server.Cards.Values.ToList().ForEach(card => card.Level = 10));
+
+        player.KillAndRelaunch();
+
+        Assert.True(player.PlayBattle());
+        player.WaitToThrow();
+        Assert.Equal((30, 60, 0), Counters);
+        player.AssertServerAgrees();
+    }
+
     [Fact]
     public void TheReelsStopForAFallenHeroLongBeforeTheGameOverPanel()
     {
         using var player = Pilot.Launch((Players.InVillage(5) with { Edit = server => server.Health = 1 }).WithCardLevel(1).InBattle());
-        player.WaitUntil(() =>
-        {
-            player.Offers().Worst()?.Card.Tap();
-            return CPlayerHealth.Existing is { _isDead: true };
-        });
+        player.FightUntilFallen();
 
         player.Wait(1);
 

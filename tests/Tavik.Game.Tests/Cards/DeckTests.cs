@@ -4,10 +4,12 @@ public sealed class DeckTests
 {
     const string FrostShard = "card_006";
 
+    static Protocol.Title.CardUpgradeData Upgrades => Server.GameContent.BuiltIn.Cards.Upgrades;
+
     [Fact]
     public void An_upgrade_spends_copies_and_gold_once_and_raises_the_stats()
     {
-        using var player = Holding(level: 2, copies: 4, gold: 2500);
+        using var player = Holding(level: 2, copies: Copies(2) + 1, gold: Price(2) + 500);
         player.WaitToThrow();
         player.WaitToSee("Deck alert");
         player.OpenDeck();
@@ -20,24 +22,25 @@ public sealed class DeckTests
         upgrade.Tap();
         player.WaitFor("Continue");
         player.Wait(0.3f);
-        Assert.True(player.Sees("Level 3") && player.Sees("0/3") && player.Sees("26"), player.Describe());
+        Assert.True(player.Sees("Level 3") && player.Sees($"0/{Copies(2)}") && player.Sees("26"), player.Describe());
         player.WaitFor(FrostShard);
 
         var stored = player.OnServer;
         Assert.Equal((3, 1, 500), (stored.Cards[FrostShard].Level, stored.Cards[FrostShard].Copies, stored.Gold));
         Assert.Equal((3, 500, 1), (PlayerProfile.cardsLevel.card_006, PlayerProfile.sc, player.Network.CountOf("upgradeCard")));
-        Assert.True(player.Sees("1/4"));
+        Assert.True(player.Sees($"1/{Copies(3)}"));
         player.Tap("Board");
         player.WaitToThrow();
         Assert.False(player.Sees("Deck alert"));
     }
 
     [Theory]
-    [InlineData(4, 5, 0, "Level limit", false)]
-    [InlineData(3, 4, 3499, "Not enough gold", true)]
-    public void A_gate_explains_itself_and_asks_nothing_of_the_server(int level, int copies, int gold, string refusal, bool dot)
+    [InlineData(0, "Level limit", false)]
+    [InlineData(1, "Not enough gold", true)]
+    public void A_gate_explains_itself_and_asks_nothing_of_the_server(int belowLimit, string refusal, bool dot)
     {
-        using var player = Holding(level, copies, gold);
+        var level = Upgrades.maxCardsLevel[2] - belowLimit;
+        using var player = Holding(level, Copies(level), gold: Price(level) - 1);
         player.WaitToThrow();
         player.Wait(1);
         Assert.Equal(dot, player.Sees("Deck alert"));
@@ -53,7 +56,7 @@ public sealed class DeckTests
     [Fact]
     public void A_card_one_copy_short_cannot_be_upgraded_and_a_locked_one_cannot_be_opened()
     {
-        using var player = Holding(level: 2, copies: 2, gold: 9000);
+        using var player = Holding(level: 2, copies: Copies(2) - 1, gold: Price(2));
         player.OpenDeck();
         player.Tap(FrostShard);
         player.WaitFor("Close");
@@ -69,7 +72,7 @@ public sealed class DeckTests
     [Fact]
     public void A_card_at_the_top_level_promises_no_further_one()
     {
-        using var player = Holding(level: Server.GameContent.BuiltIn.Cards.Upgrades.maxCardsLevel[^1], copies: 99, gold: 999_000);
+        using var player = Holding(level: Upgrades.maxCardsLevel[^1], copies: 99, gold: 999_000);
         player.OpenDeck();
         player.Tap(FrostShard);
         player.WaitFor("Close");
@@ -80,14 +83,14 @@ public sealed class DeckTests
     [Fact]
     public void A_refused_upgrade_restarts_the_game()
     {
-        using var player = Holding(level: 2, copies: 3, gold: 9000);
+        using var player = Holding(level: 2, copies: Copies(2), gold: Price(2));
         player.OpenDeck();
         player.Server.Operator.Edit(player.PlayerId, stored => stored.Cards[FrostShard].Copies = 0);
         player.TryUpgrade(FrostShard);
 
         player.WaitUntil(() => player.Logins() == 2);
         player.WaitForBoard();
-        Assert.Equal((0, 9000), (CardRules.CopiesOf(FrostShard), PlayerProfile.sc));
+        Assert.Equal((0, Price(2)), (CardRules.CopiesOf(FrostShard), PlayerProfile.sc));
     }
 
     [Theory]
@@ -112,6 +115,10 @@ public sealed class DeckTests
         player.World.Invoke(card.ReloadCalculatedStats);
         Assert.Equal((29, "29"), (card._calculatedMAttack, card.Face.MagicAttack.Value.Text));
     }
+
+    static int Copies(int level) => Upgrades.neededCards[level - 1];
+
+    static int Price(int level) => Upgrades.neededGold[level - 1];
 
     static Pilot Holding(int level, int copies, int gold) => Pilot.Launch(Players.InVillage(2) with
     {

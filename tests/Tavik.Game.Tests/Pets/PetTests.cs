@@ -6,6 +6,9 @@ public class PetTests
 {
     const string Fox = "pet_003";
 
+    static readonly int FirstExp = Server.GameContent.BuiltIn.Pets.General.neededExpPerLevel[0];
+    static readonly int FirstPrice = Server.GameContent.BuiltIn.Pets.General.neededGold[0];
+
     static CPetManager Pets => CPetManager._instance;
 
     [Fact]
@@ -60,19 +63,20 @@ public class PetTests
     }
 
     [Theory]
-    [InlineData(29, 2000, true, false, "2,000")]
-    [InlineData(30, 1999, true, false, "2,000")]
-    [InlineData(45, 2000, true, true, "2,000")]
-    [InlineData(30, 0, false, true, "FREE")]
-    public void ALevelNeedsExperienceAndAfterTheFirstAlsoGold(int exp, int gold, bool tutorialDone, bool allowed, string price)
+    [InlineData(-1, 0, true, false)]
+    [InlineData(0, -1, true, false)]
+    [InlineData(15, 0, true, true)]
+    [InlineData(0, -1, false, true)]
+    public void ALevelNeedsExperienceAndAfterTheFirstAlsoGold(int spareExp, int spareGold, bool tutorialDone, bool allowed)
     {
+        var (exp, gold) = (FirstExp + spareExp, FirstPrice + spareGold);
         var setup = Players.InVillage(2) with { Gold = gold, Edit = stored => stored.Tutorial.LevelledFirstPet = tutorialDone };
         using var player = Pilot.Launch(setup.OwningPet(Fox, exp: exp));
         player.WaitToThrow();
-        Assert.Equal(exp >= 30, UIPetAlertIconCheck._instance._alertIcon.Active);
+        Assert.Equal(spareExp >= 0, UIPetAlertIconCheck._instance._alertIcon.Active);
 
         player.OpenPet(Fox);
-        player.WaitToSee(price);
+        player.WaitToSee(tutorialDone ? Kelmora.Utils.Utils.GetFormattedNumber(FirstPrice) : "FREE");
         player.Wait(0.5f);
         Assert.Equal(allowed, player.CanTap("Level up"));
     }
@@ -83,12 +87,12 @@ public class PetTests
     public void ARefusedLevelUpRestartsTheGameOnlyDuringItsTutorial(bool tutorialDone, int logins)
     {
         var setup = Players.InVillage(2) with { Edit = stored => stored.Tutorial.LevelledFirstPet = tutorialDone };
-        using var player = Pilot.Launch(setup.OwningPet(Fox, exp: 30));
+        using var player = Pilot.Launch(setup.OwningPet(Fox, exp: FirstExp));
         player.OpenPet(Fox);
         var gold = PlayerProfile.sc;
         player.Server.Operator.Edit(player.PlayerId, stored => stored.Pets[Fox].Exp = 7);
         player.Tap("Level up");
-        player.WaitUntil(() => tutorialDone ? player.Sees("7/30") : player.Logins() > 1 && player.CanThrow());
+        player.WaitUntil(() => tutorialDone ? player.Sees($"7/{FirstExp}") : player.Logins() > 1 && player.CanThrow());
 
         Assert.Equal((logins, gold, 7), (player.Logins(), PlayerProfile.sc, PlayerProfile.pets[Fox].exp));
     }
@@ -99,7 +103,7 @@ public class PetTests
         using var player = Pilot.Launch(Players.InVillage(1));
         player.OpenPet("pet_006");
         player.WaitToSee("Not met yet");
-        Assert.True(player.Sees("+20%"));
+        Assert.True(player.Sees($"+{Pets.GetPetData("pet_006")!.PowerAt(1)}%"));
         Assert.Equal("Close", Assert.Single(player.Buttons).Node.Name);
     }
 }

@@ -44,7 +44,7 @@ static class Missiles
     public static Action<MeshBuilder> Rings(Color color) => m => m.Turned(90).Each([0, 1, 2], (pen, ring) =>
         pen.Up(-0.26f * ring).Torus(0.42f - 0.12f * ring, 0.05f, Bright(color.Lighter(0.3f * ring)), 14, 5));
 
-    public static void Moon(MeshBuilder m) => m.Turned(y: ToAudience, z: 70).Ball(0, -0.2f, 0, 0.14f, Bright(Palette.Ember))
+    public static void Moon(MeshBuilder m) => m.Turned(y: ToAudience).Turned(z: 70).Ball(0, -0.2f, 0, 0.14f, Bright(Palette.Ember))
         .Mirror(side => side.Horn(0.14f, Bright(Palette.Ember), new(0, -0.2f, 0), new(0.26f, -0.08f, 0), new(0.34f, 0.22f, 0)));
 
     public static Action<MeshBuilder> Eye(Color iris) => m => m.Ball(0, 0, 0, 0.25f, Bright(Palette.White))

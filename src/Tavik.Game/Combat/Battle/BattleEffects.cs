@@ -64,7 +64,8 @@ static class BattleEffects
         if (CCombatPet.Existing?.Node is not Figure pet)
             return;
         pet.Mood = Mood.Scared;
-        pet.Animate().Over(0.45f, t => pet.Position = Arenas.PetMark + new Vector3(2.1f * t, 0.7f * Ease.Arc(t), 0.9f * t));
+        pet.Animate().Over(0.45f, t =>
+            pet.At(Arenas.PetMark + new Vector3(2.1f * t, 0.7f * Ease.Arc(t), 0.4f * t)).Facing(Arenas.HeroMark));
     }
 
     static ParticleEffect SparksOf(DamageTypes kind, string sound) => sound switch

@@ -82,7 +82,6 @@ public sealed partial class CBattleManager : SceneSingleton<CBattleManager>
     public void PlayerDie()
     {
         Local.Save.Set(PendingEvents.EnemyBattle, false);
-        Local.Save.Set(PendingEvents.BoardBossBattle, false);
         SetState(State.OFF);
         _enemyAttackManager.Active = false;
     }

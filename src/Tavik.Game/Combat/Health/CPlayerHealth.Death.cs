@@ -27,6 +27,9 @@ public sealed partial class CPlayerHealth
             BattleType.BOARD_BOSS_FIGHT => ReviveOnBoard(ServerCalls.RevivePlayerBoardBossFight(enemyName)),
             _ => ReviveOnBoard(ServerCalls.RevivePlayer(enemyName, nodesToCheckpoint)),
         });
+
+        // The board's boss stays pending until the token has left its gate, or a game closed meanwhile would walk on past it.
+        Local.Save.Set(PendingEvents.BoardBossBattle, false);
         CPlayerMovement._instance.RespawnResetCheckpointInfo();
     });
 
