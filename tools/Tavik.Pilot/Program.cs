@@ -6,6 +6,7 @@ using Tavik.Platform;
 var pilot = new RootCommand("Plays Tavik as a player does.")
 {
     new CampaignCommand(),
+    new MonkeyCommand(),
     new GalleryCommand(),
     new PrepareCommand(),
     new TutorialCommand(),

@@ -9,6 +9,9 @@ public sealed partial class Pilot
     /// <summary>Every button that a finger can reach.</summary>
     public IReadOnlyList<Target> Buttons => Look(() => Reachable(widget => widget is Button).ToList());
 
+    /// <summary>Every text field that a finger can reach.</summary>
+    public IReadOnlyList<Target> Fields => Look(() => Reachable(widget => widget is TextField).ToList());
+
     /// <summary>Whether a text containing this can be read, or a widget of this name is in sight.</summary>
     public bool Sees(string text) => Look(() =>
         Screen.Visible<Widget>(widget => widget.Name == text || (widget is Label label && label.PlainText.Contains(text))).Any());
@@ -37,9 +40,9 @@ public sealed partial class Pilot
 
     public void Tap(string name, string? within = null) => WaitFor(name, within).Tap();
 
-    /// <summary>The things of a tag in the 3D world that a finger can reach.</summary>
-    public IReadOnlyList<Target> Things(string tag) => Look(() => Collider.Live
-        .Where(collider => collider.Node.Tag == tag)
+    /// <summary>The things in the 3D world that a finger can reach, optionally only those of a tag.</summary>
+    public IReadOnlyList<Target> Things(string? tag = null) => Look(() => Collider.Live
+        .Where(collider => tag is null || collider.Node.Tag == tag)
         .Select(collider => Screen.PressPoint(collider) is { } point ? new Target(this, collider.Node, point) : null)
         .OfType<Target>()
         .ToList());
