@@ -37,5 +37,6 @@ static class Pavings
         m.At((joint + 0.8f) / 2, 0).Block(0.74f - joint, 0.05f, 0.42f, LightStone.Darker(m.Rng.Range(0, 0.2f)));
     }
 
-    public static void Mosaic(MeshBuilder m, Color _) => m.Up(0.03f).Scaled(1.6f, 1, 1).Disc(0.26f, m.Rng.Pick([Teal, Terracotta, Teal]), 4);
+    public static void Mosaic(MeshBuilder m, Color _) =>
+        m.Up(0.03f).Scaled(1.6f, 1, 1).Disc(0.26f, m.Rng.Pick([Teal, Terracotta, Teal]), 4);
 }
