@@ -8,6 +8,7 @@ var pilot = new RootCommand("Plays Tavik as a player does.")
     new CampaignCommand(),
     new MonkeyCommand(),
     new GalleryCommand(),
+    new BenchCommand(),
     new PrepareCommand(),
     new TutorialCommand(),
     new BuiltInCommand(),
