@@ -13,12 +13,13 @@ public static class Soak
         var every = Math.Max(1, throws / Math.Max(1, restarts));
         List<double> heap = [HeapMB()];
         List<double> workingSet = [WorkingSetMB()];
-        while (sensible.Throws < throws)
+        for (var restarted = 0; sensible.Throws < throws;)
         {
             sensible.PlayTurn();
-            if (restarts > player.Launches - 1 && sensible.Throws >= every * player.Launches)
+            if (restarted < restarts && sensible.Throws >= every * (restarted + 1))
             {
                 player.Relaunch();
+                restarted++;
                 heap.Add(HeapMB());
                 workingSet.Add(WorkingSetMB());
             }
@@ -37,5 +38,8 @@ public static class Soak
     }
 }
 
-/// <summary>The managed heap and the working set at the start and after each relaunch, and how much faster than real time it played.</summary>
+/// <summary>
+/// The managed heap and the working set at the start and after each planned relaunch, and how much faster than real time it played.
+/// The restarts also count those in which the player left the game to wait for dice.
+/// </summary>
 public sealed record SoakFigures(int Throws, int Restarts, List<double> HeapMB, List<double> WorkingSetMB, double RealTimeFactor);

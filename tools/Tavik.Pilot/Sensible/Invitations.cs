@@ -14,7 +14,7 @@ static class Invitations
         "Keep playing", "Try again", "Reconnect", "Try another", "Got it", "Let's go!",
     ];
 
-    static readonly HashSet<string> WaysOut = ["OK", "No", "Cancel", "Go roll"];
+    static readonly HashSet<string> WaysOut = ["OK", "No", "Cancel", "Cancel purchase", "Go roll"];
 
     extension(Pilot player)
     {
