@@ -26,16 +26,17 @@ sealed class CardsGallery : IGallerySection
             Ui.Page(), new Grid(2, 500, 500).Holding(LootChests.Ids.Select(id => Ui.Icon(LootChests.Picture(id), 480)))));
         Play(studio, "sheet", Sheet);
         Play(studio, "fusion", Fusion);
-        Play(studio, "deck", Deck);
+        Play(studio, "deck", Deck, Collector with { Edit = Collector.Edit + (player => player.Tutorial.OpenedFreeBox = true) });
         Play(studio, "box", Boxes);
         Play(studio, "crate", Crate);
     }
 
-    static void Play(Studio studio, string name, Action<Pilot, Action<string, float>> story)
+    // The collector's unopened free box starts its tutorial, which the box's story wants and the others would be covered by.
+    static void Play(Studio studio, string name, Action<Pilot, Action<string, float>> story, PlayerSetup? setup = null)
     {
         if (!studio.Wants(name))
             return;
-        using var player = studio.Launch(Collector);
+        using var player = studio.Launch(setup ?? Collector);
         player.OpenDeck();
         story(player, (moment, afterSeconds) =>
         {
@@ -80,16 +81,16 @@ sealed class CardsGallery : IGallerySection
 
     static void Boxes(Pilot player, Action<string, float> shoot)
     {
-        player.Tap("Card box");
+        player.ReadOnTo("Card box").Tap();
         shoot("offer-free", 0.6f);
-        player.Tap("Open box");
+        player.ReadOnTo("Open box").Tap();
         shoot("rattle", 0.8f);
         shoot("turning", 1);
         shoot("page", 1.2f);
-        player.Tap("Collect");
-        player.Tap("Card box");
+        player.ReadOnTo("Collect").Tap();
+        player.ReadOnTo("Card box").Tap();
         shoot("offer-paid", 0.6f);
-        player.Tap("Open box");
+        player.ReadOnTo("Open box").Tap();
         shoot("flying", 1.35f);
         shoot("card", 0.8f);
     }
