@@ -86,6 +86,24 @@ public class JourneyTests(ITestOutputHelper output)
         AssertInStep(player);
     }
 
+    [Fact]
+    public void ClosingTheGameWhileTheBonfireHoldsTheWalkResumesAtTheBonfire()
+    {
+        using var player = Ready(Players.InVillage(1).StandingOn(41));
+        player.LoadDie(99);
+        player.Throw();
+        player.WaitToSee("CHECKPOINT!");
+        player.WaitUntil(() => player.Network.IsIdle);
+        Assert.True(Mover._movementPaused);
+        player.KillAndRelaunch();
+        player.WaitToThrow();
+
+        Assert.Equal((30, 60, 0), Counters);
+        Assert.Equal(NodeTypes.CHECKPOINT, Route._nodesTypesList[30]);
+        Assert.Equal(1, player.Network.CountOf("saveCheckpoint"));
+        AssertInStep(player);
+    }
+
     [Theory]
     [InlineData(5, 40, 25, 5, 35)]
     [InlineData(5, -3, 20, 0, 60)]
