@@ -68,7 +68,7 @@ public sealed class UIRewardShowController : SceneSingleton<UIRewardShowControll
         if (look is not var (name, artwork, rarity))
             return;
 
-        _prize.Show(name, artwork, rarity, $"x{reward.quantity}");
+        _prize.Show(name, artwork, rarity, $"x{GetFormattedNumber(reward.quantity)}");
         _prize.Active = true;
         _rays.Color = _kindText.Color = Hue.OfRarity(rarity).Light;
         _kindText.Text = reward.rewardType switch
