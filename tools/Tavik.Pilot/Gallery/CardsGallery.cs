@@ -16,6 +16,14 @@ sealed class CardsGallery : IGallerySection
             player.Cards["card_003"] = new() { Level = 3, Copies = 3 };
             player.Cards["card_006"] = new() { Level = 4, Copies = 7 };
             player.Cards["card_004"] = new() { Level = 4, Copies = 5 };
+        },
+    };
+
+    static readonly PlayerSetup WithFreeBox = Collector with
+    {
+        Edit = player =>
+        {
+            Collector.Edit!(player);
             player.Tutorial.OpenedFreeBox = false;
         },
     };
@@ -26,17 +34,22 @@ sealed class CardsGallery : IGallerySection
             Ui.Page(), new Grid(2, 500, 500).Holding(LootChests.Ids.Select(id => Ui.Icon(LootChests.Picture(id), 480)))));
         Play(studio, "sheet", Sheet);
         Play(studio, "fusion", Fusion);
-        Play(studio, "deck", Deck, Collector with { Edit = Collector.Edit + (player => player.Tutorial.OpenedFreeBox = true) });
+        Play(studio, "deck", Deck);
         Play(studio, "box", Boxes);
         Play(studio, "crate", Crate);
     }
 
-    // The collector's unopened free box starts its tutorial, which the box's story wants and the others would be covered by.
-    static void Play(Studio studio, string name, Action<Pilot, Action<string, float>> story, PlayerSetup? setup = null)
+    static void Play(Studio studio, string name, Action<Pilot, Action<string, float>> story)
     {
         if (!studio.Wants(name))
             return;
-        using var player = studio.Launch(setup ?? Collector);
+        // Only the box story wants the free box's tutorial: its dialogs would cover the others.
+        using var player = studio.Launch(name switch
+        {
+            "box" => WithFreeBox,
+            "crate" => Collector with { Gems = 200 },
+            _ => Collector,
+        });
         player.OpenDeck();
         story(player, (moment, afterSeconds) =>
         {
@@ -81,6 +94,7 @@ sealed class CardsGallery : IGallerySection
 
     static void Boxes(Pilot player, Action<string, float> shoot)
     {
+        shoot("tutorial", 0.6f);
         player.ReadOnTo("Card box").Tap();
         shoot("offer-free", 0.6f);
         player.ReadOnTo("Open box").Tap();
@@ -97,16 +111,13 @@ sealed class CardsGallery : IGallerySection
 
     static void Crate(Pilot player, Action<string, float> shoot)
     {
-        player.World.Invoke(() => UIRewardShowController._instance.SetRewards(CConstants.CHEST_STORE_2, CConstants.LootBoxType.StoreCrate,
-        [
-            new() { rewardType = LootBoxes.GoldReward, quantity = 4200 },
-            new() { rewardType = LootBoxes.CardReward, rewardID = "card_012", quantity = 4 },
-            new() { rewardType = LootBoxes.PetReward, rewardID = "pet_003", quantity = 20 },
-        ]));
-        foreach (var reward in (string[])["gold", "card", "pet"])
+        player.OpenStore();
+        player.Tap("Royal Crate");
+        shoot("opening", 0.7f);
+        for (var reward = 1; player.Sees("Box reveal"); reward++)
         {
             var next = player.WaitFor("Next reward");
-            shoot(reward, 0.4f);
+            shoot($"reward-{reward}", 0.4f);
             next.Tap();
         }
     }
