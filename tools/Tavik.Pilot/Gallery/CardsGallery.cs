@@ -16,6 +16,14 @@ sealed class CardsGallery : IGallerySection
             player.Cards["card_003"] = new() { Level = 3, Copies = 3 };
             player.Cards["card_006"] = new() { Level = 4, Copies = 7 };
             player.Cards["card_004"] = new() { Level = 4, Copies = 5 };
+        },
+    };
+
+    static readonly PlayerSetup WithFreeBox = Collector with
+    {
+        Edit = player =>
+        {
+            Collector.Edit!(player);
             player.Tutorial.OpenedFreeBox = false;
         },
     };
@@ -35,7 +43,8 @@ sealed class CardsGallery : IGallerySection
     {
         if (!studio.Wants(name))
             return;
-        using var player = studio.Launch(Collector);
+        // Only the box story wants the free box's tutorial: its dialogs would cover the others.
+        using var player = studio.Launch(name == "box" ? WithFreeBox : Collector);
         player.OpenDeck();
         story(player, (moment, afterSeconds) =>
         {
@@ -80,16 +89,17 @@ sealed class CardsGallery : IGallerySection
 
     static void Boxes(Pilot player, Action<string, float> shoot)
     {
-        player.Tap("Card box");
+        shoot("tutorial", 0.6f);
+        player.ReadOnTo("Card box").Tap();
         shoot("offer-free", 0.6f);
-        player.Tap("Open box");
+        player.ReadOnTo("Open box").Tap();
         shoot("rattle", 0.8f);
         shoot("turning", 1);
         shoot("page", 1.2f);
-        player.Tap("Collect");
-        player.Tap("Card box");
+        player.ReadOnTo("Collect").Tap();
+        player.ReadOnTo("Card box").Tap();
         shoot("offer-paid", 0.6f);
-        player.Tap("Open box");
+        player.ReadOnTo("Open box").Tap();
         shoot("flying", 1.35f);
         shoot("card", 0.8f);
     }
