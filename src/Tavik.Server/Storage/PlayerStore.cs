@@ -5,7 +5,7 @@ namespace Tavik.Server;
 /// <summary>The players' states, and the names that they have claimed.</summary>
 sealed class PlayerStore : IPlayerDirectory
 {
-    const int MostKept = 10_000;
+    const int MostKept = 1_000;
 
     readonly Database database;
 
