@@ -1,4 +1,5 @@
 using static Tavik.Game.Tests.BoardStories;
+using NodeType = Tavik.Game.CConstants.NodeType;
 
 namespace Tavik.Game.Tests;
 
@@ -23,8 +24,12 @@ public class NodeEventTests
         Assert.Equal(player.OnServer.Shields, UIUpdater._instance._shieldIcons.Count(icon => icon.Active));
         Assert.False(player.Sees(banner));
 
+        // Six events ahead that are not overdue must not bring back the value of the forced throw.
+        var kind = name switch { "Chest" => NodeType.GOLD_BOX, "Dices" => NodeType.DICES, _ => NodeType.SHIELD };
+        player.World.Invoke(() => Route.GetNextNodesEvents(Mover._routePosition).ForEach(node => node._nodeType = kind));
         player.Throw();
         Assert.False(Mover._needForceThrow);
+        Assert.Equal(1, Local.Save.GetInt($"actualThrowsWithout{name}"));
     }
 
     [Theory]
