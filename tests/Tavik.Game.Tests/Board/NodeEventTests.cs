@@ -52,6 +52,22 @@ public class NodeEventTests
     }
 
     [Fact]
+    public void TheNextThrowKeepsItsCoinsWhenTheHealIsAnsweredLate()
+    {
+        using var player = Ready(Players.InVillage(1).HeadingFor("Heal") with { Dice = 5 });
+        player.Throw();
+        player.WaitToSee("HEAL!");
+
+        // The heal ends its turn at once, so a quick player throws again before its reply has come.
+        player.Network.Latency = 3;
+        player.Throw();
+        player.Network.Latency = 0;
+        player.WaitForTurnEnd();
+
+        Assert.True(player.TryWaitUntil(() => player.Disagreements().Count == 0, seconds: 5), string.Join("; ", player.Disagreements()));
+    }
+
+    [Fact]
     public void NoButtonOnTheScreenDisturbsATurn()
     {
         using var player = Ready(Players.InVillage(1).HeadingFor("Chest"));

@@ -115,6 +115,7 @@ public sealed partial class CPlayerMovement
     {
         _firstThrowFlag = false;
         _diceRolling = _isMoving = _isCollectingBoardGold = true;
+        throws.Value++;
         CDicesManager._instance.DiscountDices(1);
         _diceZone.PlaceAt(_token.Position, NodeAhead(ThrowLane.NodesAhead));
         _dice.Active = true;
