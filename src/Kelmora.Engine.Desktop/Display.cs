@@ -54,6 +54,9 @@ public sealed class Display : IDisposable
         return png.ToArray();
     }
 
+    /// <summary>Waits until the graphics card has drawn all that it was given, so that a frame can be timed.</summary>
+    public void Finish() => gl.Finish();
+
     /// <summary>Gives the window an icon. The sprite must be one that needs no world to paint.</summary>
     public void SetIcon(Sprite sprite)
     {

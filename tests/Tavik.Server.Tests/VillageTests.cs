@@ -27,6 +27,9 @@ public class VillageTests : BackendTest
             var city = player.Do<GetCityStatusResponde>(GetCityStatus);
             Assert.Equal((village + 1, Math.Min(village + 1, 7)), (city.completedVillages, city.boardsInfo.activeBoardIndex));
             Assert.Equal(Math.Min(village + 2, 8), city.boardsInfo.boardsStatus.Count(chapter => !chapter.isLocked));
+            Assert.All(
+                city.boardsInfo.boardsStatus.Take(city.boardsInfo.activeBoardIndex).Index(),
+                left => Assert.Equal(Content.Villages[left.Index].Chapter.checkpoints, left.Item.actualCheckpoint));
             Assert.All(city.townInfo.buildingStatus, status => Assert.Equal(village < 7 ? "EMPTY" : "FIVESTARS", status));
         }
 

@@ -8,6 +8,8 @@ var pilot = new RootCommand("Plays Tavik as a player does.")
     new CampaignCommand(),
     new MonkeyCommand(),
     new GalleryCommand(),
+    new BenchCommand(),
+    new SoundsCommand(),
     new PrepareCommand(),
     new TutorialCommand(),
     new BuiltInCommand(),

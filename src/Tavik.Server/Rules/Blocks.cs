@@ -32,8 +32,12 @@ static class Blocks
             activeBoardIndex = call.Player.Chapter,
             boardsStatus =
             [
-                .. call.Player.ChapterCheckpoints.Select((count, chapter) =>
-                    new BoardsStatus { actualCheckpoint = count, isLocked = chapter > call.Player.Chapter }),
+                .. call.Player.ChapterCheckpoints.Select((count, chapter) => new BoardsStatus
+                {
+                    // A chapter that the player has flown on from counts as done, whatever its last round reached.
+                    actualCheckpoint = chapter < call.Player.Chapter ? call.Content.Villages[chapter].Chapter.checkpoints : count,
+                    isLocked = chapter > call.Player.Chapter,
+                }),
             ],
         };
 

@@ -59,6 +59,21 @@ public class DiceStockTests
         Assert.True(player.Sees("+3 dices in 59:5"));
     }
 
+    [Fact]
+    public void AThrowThatTheServerNeverHeardLeavesItsDieInTheStock()
+    {
+        using var player = Ready(Players.InVillage(2) with { Dice = 12 });
+        player.LoadDie(2);
+
+        // A computer that slept for weeks with the game open wakes with its session run out.
+        player.Skip(TimeSpan.FromDays(31));
+        player.PlayTurn();
+
+        Assert.Equal(2, player.Network.CountOf("LoginWithAndroidDeviceID"));
+        Assert.Equal("12/12", Counter("Dice stock"));
+        Assert.True(player.TryWaitUntil(() => player.Disagreements().Count == 0, seconds: 3), string.Join("; ", player.Disagreements()));
+    }
+
     [Theory]
     [InlineData(50, 0)]
     [InlineData(60, 3)]

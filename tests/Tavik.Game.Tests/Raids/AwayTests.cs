@@ -32,6 +32,21 @@ public class AwayTests
     }
 
     [Fact]
+    public void ANightMinimisedEndsInTheSameReport()
+    {
+        using var player = Pilot.Launch(Villager(shields: 4));
+        player.WaitToThrow();
+        player.MinimiseFor(TimeSpan.FromHours(10));
+        var said = player.ReadRaidReport();
+        player.WaitToThrow();
+
+        var stored = player.OnServer;
+        Assert.Equal("Luckily we had defended from all 4 attacks using shields.", said[1]);
+        Assert.StartsWith($"Oh no! {80000 - stored.Gold} gold", said[2]);
+        Assert.Equal((stored.Gold, 0, 48), (PlayerProfile.sc, stored.Shields, stored.Buildings.Sum()));
+    }
+
+    [Fact]
     public void APendingEventResumesAfterTheReport()
     {
         using var player = Pilot.Launch(Villager(shields: 3).HeadingFor("Steal"));

@@ -98,14 +98,14 @@ public class ConnectionTests
         using var player = ShellStories.OnTheBoard();
 
         player.Server.Operator.Ban(PlayerProfile.id);
-        player.WaitToSee("Account suspended");
+        player.WaitToSee("Account barred");
         Assert.True(Utils.InSplash());
 
         player.Network.Offline = true;
         player.Wait(15);
         player.Network.Offline = false;
         player.Wait(30);
-        Assert.True(player.Sees("Account suspended"));
+        Assert.True(player.Sees("Account barred"));
         Assert.Equal(2, player.Logins());
     }
 

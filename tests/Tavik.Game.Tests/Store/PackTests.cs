@@ -55,6 +55,13 @@ public class PackTests
     [InlineData("https://host/")]
     public void An_address_cannot_choose_a_path(string address) => Assert.Matches("^[0-9a-fA-F]+$", UIOfferImageMgr.FileNameOf(address));
 
+    [Theory]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("ftp://host/bg.png")]
+    [InlineData("offers/bg.png")]
+    [InlineData("/offers/bg.png")]
+    public void Only_web_addresses_are_fetched(string address) => Assert.Null(UIOfferImageMgr.AddressOf(address));
+
     [Fact]
     public void Only_the_packs_count_days_as_hours()
     {

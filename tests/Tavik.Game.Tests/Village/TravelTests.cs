@@ -36,6 +36,9 @@ public sealed class TravelTests
         Assert.False(player.Sees("Boss fight") || player.Sees("Build"));
         var oldBoard = CNewRouteManager._instance._activeBoards[0];
         player.Fly();
+        var tookOff = player.Frames;
+        player.WaitUntil(() => !UIStartFlyPanelController._instance.IsTravelling);
+        Assert.InRange((player.Frames - tookOff) / 60f, 14, 25);
         player.ReadOnTo("Build");
 
         Assert.Equal((2, 2), (PlayerProfile.completedVillages, PlayerProfile.boardsInfo.activeBoardIndex));

@@ -16,6 +16,14 @@ sealed class CardsGallery : IGallerySection
             player.Cards["card_003"] = new() { Level = 3, Copies = 3 };
             player.Cards["card_006"] = new() { Level = 4, Copies = 7 };
             player.Cards["card_004"] = new() { Level = 4, Copies = 5 };
+        },
+    };
+
+    static readonly PlayerSetup WithFreeBox = Collector with
+    {
+        Edit = player =>
+        {
+            Collector.Edit!(player);
             player.Tutorial.OpenedFreeBox = false;
         },
     };
@@ -35,7 +43,13 @@ sealed class CardsGallery : IGallerySection
     {
         if (!studio.Wants(name))
             return;
-        using var player = studio.Launch(Collector);
+        // Only the box story wants the free box's tutorial: its dialogs would cover the others.
+        using var player = studio.Launch(name switch
+        {
+            "box" => WithFreeBox,
+            "crate" => Collector with { Gems = 200 },
+            _ => Collector,
+        });
         player.OpenDeck();
         story(player, (moment, afterSeconds) =>
         {
@@ -80,32 +94,30 @@ sealed class CardsGallery : IGallerySection
 
     static void Boxes(Pilot player, Action<string, float> shoot)
     {
-        player.Tap("Card box");
+        shoot("tutorial", 0.6f);
+        player.ReadOnTo("Card box").Tap();
         shoot("offer-free", 0.6f);
-        player.Tap("Open box");
+        player.ReadOnTo("Open box").Tap();
         shoot("rattle", 0.8f);
         shoot("turning", 1);
         shoot("page", 1.2f);
-        player.Tap("Collect");
-        player.Tap("Card box");
+        player.ReadOnTo("Collect").Tap();
+        player.ReadOnTo("Card box").Tap();
         shoot("offer-paid", 0.6f);
-        player.Tap("Open box");
+        player.ReadOnTo("Open box").Tap();
         shoot("flying", 1.35f);
         shoot("card", 0.8f);
     }
 
     static void Crate(Pilot player, Action<string, float> shoot)
     {
-        player.World.Invoke(() => UIRewardShowController._instance.SetRewards(CConstants.CHEST_STORE_2, CConstants.LootBoxType.StoreCrate,
-        [
-            new() { rewardType = LootBoxes.GoldReward, quantity = 4200 },
-            new() { rewardType = LootBoxes.CardReward, rewardID = "card_012", quantity = 4 },
-            new() { rewardType = LootBoxes.PetReward, rewardID = "pet_003", quantity = 20 },
-        ]));
-        foreach (var reward in (string[])["gold", "card", "pet"])
+        player.OpenStore();
+        player.Tap("Royal Crate");
+        shoot("opening", 0.7f);
+        for (var reward = 1; player.Sees("Box reveal"); reward++)
         {
             var next = player.WaitFor("Next reward");
-            shoot(reward, 0.4f);
+            shoot($"reward-{reward}", 0.4f);
             next.Tap();
         }
     }

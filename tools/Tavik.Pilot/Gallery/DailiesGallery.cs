@@ -2,7 +2,7 @@ using static Tavik.Game.CConstants.MissionState;
 
 namespace Tavik.Piloting;
 
-/// <summary>The missions from the first claim to the final reward, and the calendar in mid-week.</summary>
+/// <summary>The missions from the first claim to either final reward, and the calendar in mid-week.</summary>
 sealed class DailiesGallery : IGallerySection
 {
     public void Shoot(Studio studio)
@@ -31,5 +31,20 @@ sealed class DailiesGallery : IGallerySection
         finisher.Wait(4);
         finisher.OpenBoardPanel("Missions");
         studio.Shoot("missions-done", finisher);
+
+        using var boxer = studio.Launch(Players.InVillage(2)
+            .WithMissions(("dice_10", 10, COLLECTED), ("battle_2", 2, COLLECTED), ("build_3", 3, COLLECTED), ("chest_2", 2, READY)));
+        boxer.OpenBoardPanel("Missions");
+        boxer.ClaimMissions();
+        boxer.Tap("Open box");
+        boxer.Wait(0.6f);
+        studio.Shoot("box-opening", boxer);
+        boxer.WaitFor("Next reward");
+        boxer.Wait(0.5f);
+        studio.Shoot("box-first", boxer);
+        while (boxer.Sees("Box reveal"))
+            boxer.Tap("Next reward");
+        boxer.Wait(0.6f);
+        studio.Shoot("box-back", boxer);
     }
 }

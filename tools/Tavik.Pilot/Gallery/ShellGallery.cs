@@ -22,7 +22,7 @@ sealed class ShellGallery : IGallerySection
         gate.ShowNonProgressionError(42, freeze: false);
         foreach (var screen in Enum.GetValues<CSSreen>())
         {
-            Shoot($"system-{screen}".ToLowerInvariant(), () => gate.ShowScreen(screen, forceFreeze: false), seconds: 0.4f);
+            Shoot($"system-{screen}".ToLowerInvariant(), () => gate.ShowScreen(screen, forceFreeze: false), seconds: 0.7f);
             gate.freeze = false;
         }
 

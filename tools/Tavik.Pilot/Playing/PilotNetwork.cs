@@ -77,10 +77,14 @@ public sealed class PilotNetwork(PilotServer server) : IHttp
     HttpReply Ask(Call call)
     {
         var answer = server.Answer(call.Request);
-        if (answer.Body.AsSpan().IndexOf("\"success\":false"u8) >= 0)
+        if (answer.Body.AsSpan().IndexOf("\"success\":false"u8) >= 0 && !IsVerdictOnName(call, answer))
             Refusals.Add($"{call.Name}: {Encoding.UTF8.GetString(answer.Body)}");
         return answer;
     }
+
+    // A typed name may be taken, too short or too long: that is the server's answer to the player, who is shown it.
+    static bool IsVerdictOnName(Call call, HttpReply answer) =>
+        call.Name == "changePlayerName" && answer.Body.AsSpan().IndexOf("\"status\":\"Name"u8) >= 0;
 
     void After(int frames, Action action) => travelling.Enqueue(action, (frame + frames, order++));
 }

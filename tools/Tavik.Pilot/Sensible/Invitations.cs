@@ -14,7 +14,7 @@ static class Invitations
         "Keep playing", "Try again", "Reconnect", "Try another", "Got it", "Let's go!",
     ];
 
-    static readonly HashSet<string> WaysOut = ["OK", "No", "Cancel", "Go roll"];
+    static readonly HashSet<string> WaysOut = ["OK", "No", "Go roll"];
 
     extension(Pilot player)
     {
@@ -35,7 +35,8 @@ static class Invitations
     {
         /// <summary>What closes the topmost popup or panel.</summary>
         public Target? WayOut() =>
-            buttons.LastOrDefault(button => WaysOut.Contains(button.Node.Name) || button.Node.Name.StartsWith("Close", StringComparison.Ordinal));
+            buttons.LastOrDefault(button => WaysOut.Contains(button.Node.Name)
+                || button.Node.Name.StartsWith("Close", StringComparison.Ordinal) || button.Node.Name.StartsWith("Cancel", StringComparison.Ordinal));
 
         public Target? Named(string name) => buttons.LastOrDefault(button => button.Node.Name == name);
     }

@@ -48,7 +48,7 @@ public static class ConnectionTemplates
             Ui.Button("Reconnect").OnClick(() => Gate.OnClickOtherLogin())),
         CSSreen.AccountExist => AccountExists(),
         _ => Notice.Create(
-            "Account suspended", Hue.Red, Icons.Lock,
+            "Account barred", Hue.Red, Icons.Lock,
             "This account has been barred from Tavik. If you think that is a mistake, ask whoever runs your server.",
             QuitButton()),
     };

@@ -35,8 +35,14 @@ public sealed class CDicesManager : SceneSingleton<CDicesManager>
     public void DiscountDices(int aDicesQuantity) => Spawn(async () =>
     {
         _actualDices -= aDicesQuantity;
-        var reply = await Change(ServerCalls.UseDice(aDicesQuantity, NodesToCheckpoint));
-        if (reply is { success: true })
+        var call = ServerCalls.UseDice(aDicesQuantity, NodesToCheckpoint);
+        var reply = await Change(call);
+        if (IsUnheard(call))
+        {
+            // The session had run out, so the server never counted this throw and the die is still the player's.
+            UpdateDicesCount(_actualDices + aDicesQuantity, PlayerProfile.dicesInfo.lastRegenerationTimestamp);
+        }
+        else if (reply is { success: true })
         {
             PlayerProfile.dailyMissionsInfo = reply.dailyMissionsInfo;
             PlayerProfile.totalDiceThrows = reply.totalDiceThrows;
@@ -51,9 +57,10 @@ public sealed class CDicesManager : SceneSingleton<CDicesManager>
     public void SumDices(int aDices) => Spawn(async () =>
     {
         UITopBar._instance.OnRefreshButton(TopBarButtonType.Dice, true);
+        var turn = CPlayerMovement._throwNumber;
         if (await Change(ServerCalls.SumDices()) is not { success: true } reply)
             return;
-        CPlayerMovement._isCollectingBoardGold = false;
+        CPlayerMovement.CloseCoinWindow(turn);
         PlayerProfile.dailyMissionsInfo = reply.dailyMissionsInfo;
     });
 
@@ -128,6 +135,11 @@ public sealed class CDicesManager : SceneSingleton<CDicesManager>
         var now = ServerNow;
         (_minutesToRegen, _secondsToRegen) = (59 - now.Minute, 59 - now.Second);
     }
+
+    static bool IsUnheard(Task call) => call.Exception?.InnerException is BackendUtils.BackendException
+    {
+        error.code: ErrorCodes.NotAuthenticated or ErrorCodes.ExpiredTicket,
+    };
 
     /// <summary>Awaits a dice function and takes over the stock that it answers with. Gives none when the call failed.</summary>
     async Task<DiceChangeResponde?> Change(Task<DiceChangeResponde> call)

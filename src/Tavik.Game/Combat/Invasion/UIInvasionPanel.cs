@@ -29,7 +29,7 @@ public sealed class UIInvasionPanel : SceneSingleton<UIInvasionPanel>
         (_enemyNameText.Text, _enemyImage.Sprite) = (opponent._name, opponent._thumbnailSprite);
         var pace = (_starsNumber + Rng.Cosmetic.Range(10, 30)) / 10;
         _starsNumberText.Text = $"{_starsNumber}";
-        _stepsNumberText.Text = $"{Rng.Cosmetic.Range(pace - 1, pace + 2) / 2}";
+        _stepsNumberText.Text = $"{Rng.Cosmetic.Range(pace - 1, pace + 1) / 2}";
         opponent.TryToReloadInfo();
     }
 

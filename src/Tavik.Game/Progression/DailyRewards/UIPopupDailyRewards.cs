@@ -6,13 +6,19 @@ public sealed class UIPopupDailyRewards : UIPopup
     public required ScrollView scroller;
 
     UIDailyRewardsItem[] items = [];
+    bool collecting;
 
     public void OnClickCollect() => Spawn(async () =>
     {
+        // The overlay keeps no count, so another call's reply can lower it while this claim is still on its way.
+        if (collecting)
+            return;
+        collecting = true;
         UINetworkWait.Instance.Toggle(true);
         Audio.Play(Sfx.BottomBarButton);
         if (await ServerCalls.CollectDailyReward().OrNone() is { } reply)
             Apply(reply);
+        collecting = false;
         UINetworkWait.Instance.Toggle(false);
         Node.Active = false;
     });

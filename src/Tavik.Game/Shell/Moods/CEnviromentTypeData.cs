@@ -19,6 +19,8 @@ public sealed class CEnviromentTypeData
 
     public CEnviromentData OwnVillage => Village(PlayerProfile.completedVillages);
 
+    /// <summary>A village's mood, the player's own or an invaded one: both are indexed like the villages drawn, so that the sky
+    /// over an invaded village is that of its own chapter.</summary>
     public CEnviromentData Village(int index) => _cityEnvironmentDataList[index]._enviromentData;
 }
 

@@ -38,7 +38,7 @@ public sealed partial class CGameTabsManager
             Fog.SetInvasionFog(aVillageIndex);
             Sky.SetInvasionSkyBox(aVillageIndex);
         });
-        CInvasionManager._instance._readyForAttack = true;
+        CInvasionManager._instance.StartAttack();
         Show(_invasionInfo);
     }
 

@@ -24,6 +24,10 @@ public sealed partial class UIOfferImageMgr : SceneSingleton<UIOfferImageMgr>
     public static string FileNameOf(string uri) =>
         uri[(uri.LastIndexOf('/') + 1)..] is var name && PlainName.IsMatch(name) ? name : SHAString(uri);
 
+    /// <summary>The address to fetch, or none for one that is not plain http or https.</summary>
+    public static Uri? AddressOf(string uri) =>
+        Uri.TryCreate(uri, UriKind.Absolute, out var address) && address.Scheme is ("http" or "https") ? address : null;
+
     public Sprite? GetImage(string id) => Get(backgrounds.Value, id);
 
     public Sprite? GetButtonIcon(string id) => Get(buttonIcons.Value, id);
@@ -59,7 +63,7 @@ public sealed partial class UIOfferImageMgr : SceneSingleton<UIOfferImageMgr>
 
     static async Task<Sprite?> Load(string uri)
     {
-        if (!Uri.TryCreate(uri, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        if (AddressOf(uri) is not { } address)
             return null;
         var path = Path.Combine(Folder, FileNameOf(uri));
         if (ReadFile(path) is { } cached)

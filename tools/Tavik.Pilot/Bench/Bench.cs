@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using Kelmora.Engine.Desktop;
+
+namespace Tavik.Piloting;
+
+/// <summary>Times the game at a phone's size with the real renderer, drawing every frame as the window does.</summary>
+public sealed class Bench(Display display)
+{
+    const int WarmUpFrames = 600;
+    const int MeasuredFrames = 300;
+
+    /// <summary>Long enough for a view's opening motion to end, so that what is measured is the view at rest.</summary>
+    const float SettleSeconds = 3;
+
+    /// <summary>
+    /// The milliseconds from the start of this process to the first frame in which a throw would be heeded.
+    /// The loop is paced by the real clock as the window's is, so that the start-up's own waits count in full.
+    /// </summary>
+    public long StartToBoard(PlayerSetup setup)
+    {
+        using var player = Pilot.Launch(setup with { IsDrawn = true });
+        var pacer = new FramePacer();
+        var (started, before) = (Stopwatch.StartNew(), Stopwatch.GetTimestamp());
+        Draw(player);
+        while (!player.CanThrow())
+        {
+            if (started.Elapsed.TotalSeconds > Pilot.Patience)
+                throw new PilotException($"The board was not ready after {Pilot.Patience} s.\n{player.Describe()}");
+            var now = Stopwatch.GetTimestamp();
+            var steps = pacer.Advance(Stopwatch.GetElapsedTime(before, now), player.World.RenderSettings.TargetFrameRate);
+            before = now;
+            for (var step = 0; step < steps; step++)
+                player.Step();
+            if (steps > 0)
+                Draw(player);
+        }
+
+        using var process = Process.GetCurrentProcess();
+        return (long)(TimeProvider.System.GetUtcNow() - process.StartTime.ToUniversalTime()).TotalMilliseconds;
+    }
+
+    /// <summary>Opens a view, leaves it alone, and times its frames one by one.</summary>
+    public ViewFigures Measure(BenchView view)
+    {
+        using var player = Pilot.Launch(view.Player with { IsDrawn = true });
+        view.Open(player);
+        player.Wait(SettleSeconds);
+        player.World.RenderSettings.Quality = Quality.Standard;
+        for (var frame = 0; frame < WarmUpFrames; frame++)
+            Frame(player);
+
+        var logic = new double[MeasuredFrames];
+        var allocated = 0L;
+        var clock = Stopwatch.StartNew();
+        for (var frame = 0; frame < MeasuredFrames; frame++)
+        {
+            var bytes = GC.GetAllocatedBytesForCurrentThread();
+            logic[frame] = Frame(player);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+        }
+
+        var seconds = clock.Elapsed.TotalSeconds;
+        Array.Sort(logic);
+        return new(
+            Math.Round(MeasuredFrames / seconds, 1),
+            Math.Round(logic[(int)Math.Ceiling(MeasuredFrames * 0.99) - 1], 3),
+            allocated / MeasuredFrames,
+            display.Statistics.Triangles);
+    }
+
+    /// <summary>Steps and draws one frame, and gives the milliseconds of the step alone.</summary>
+    double Frame(Pilot player)
+    {
+        var start = Stopwatch.GetTimestamp();
+        player.Step();
+        var logic = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        Draw(player);
+        return logic;
+    }
+
+    void Draw(Pilot player)
+    {
+        display.Draw(player.World);
+        display.Finish();
+    }
+}
