@@ -121,6 +121,7 @@ public sealed partial class CPlayerMovement
         _dice.Active = true;
         Run(CCurrencyManager._instance.CollectingBoardCoins());
         _playerAnimator.SetTrigger("Jump");
+        Audio.PlayVaried(Sfx.Hop);
         yield return Wait.Seconds(JumpTime);
         _dice.Get<CSimpleDiceRotation>().Enabled = false;
     }
