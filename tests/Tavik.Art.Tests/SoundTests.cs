@@ -25,12 +25,13 @@ public class SoundTests
     public void AThemeIsALongUnbrokenLoopThatLeavesRoomForEffects(string name)
     {
         var clip = SoundBank.Themes.Single(theme => theme.Name == name).Render();
+        float[] samples = clip.ToSamples();
 
-        Assert.True(clip.Samples.Length >= 30 * clip.SampleRate * clip.Channels);
-        Assert.InRange(clip.Samples.Max(MathF.Abs), 0.1f, 0.6f);
-        Assert.InRange(Decibels(Level.Rms(clip.Samples)), -27, MusicCeilingDecibels);
-        Assert.All(clip.Samples.Chunk(clip.SampleRate * clip.Channels).SkipLast(1), second => Assert.True(Level.Rms(second) > 0.01f));
-        Assert.True(IsSeamless(clip));
+        Assert.True(samples.Length >= 30 * clip.SampleRate * clip.Channels);
+        Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.6f);
+        Assert.InRange(Decibels(Level.Rms(samples)), -27, MusicCeilingDecibels);
+        Assert.All(samples.Chunk(clip.SampleRate * clip.Channels).SkipLast(1), second => Assert.True(Level.Rms(second) > 0.01f));
+        Assert.True(IsSeamless(samples, clip.Channels));
     }
 
     [Fact]
@@ -39,17 +40,17 @@ public class SoundTests
         HashSet<float> fingerprints = [];
         Assert.All(SoundBank.Effects, effect =>
         {
-            var clip = effect.Render();
-            Assert.True(fingerprints.Add(clip.Samples.Sum(MathF.Abs)));
-            Assert.InRange(clip.Samples.Max(MathF.Abs), 0.02f, 0.81f);
+            float[] samples = effect.Render().ToSamples();
+            Assert.True(fingerprints.Add(samples.Sum(MathF.Abs)));
+            Assert.InRange(samples.Max(MathF.Abs), 0.02f, 0.81f);
             if (effect.Loops)
             {
-                Assert.True(IsSeamless(clip));
+                Assert.True(IsSeamless(samples, channels: 1));
                 return;
             }
 
-            Assert.True(Decibels(Level.Loudest(clip.Samples, seconds: 0.05f)) > MusicCeilingDecibels);
-            Assert.True(MathF.Abs(clip.Samples[0]) + MathF.Abs(clip.Samples[^1]) < 0.002f);
+            Assert.True(Decibels(Level.Loudest(samples, seconds: 0.05f)) > MusicCeilingDecibels);
+            Assert.True(MathF.Abs(samples[0]) + MathF.Abs(samples[^1]) < 0.002f);
         });
     }
 
@@ -81,10 +82,10 @@ public class SoundTests
     }
 
     /// <summary>A click is a sharper corner in the wave at the loop point than any just before or after it.</summary>
-    static bool IsSeamless(AudioClip clip)
+    static bool IsSeamless(float[] samples, int channels)
     {
         const int reach = 200;
-        float[] left = [.. clip.Samples.Where((_, index) => index % clip.Channels == 0)];
+        float[] left = [.. samples.Where((_, index) => index % channels == 0)];
         float[] wave = [.. left[^reach..], .. left[..reach]];
         var corners = Enumerable.Range(1, wave.Length - 2)
             .ToLookup(i => i is reach - 1 or reach, i => MathF.Abs(wave[i - 1] - 2 * wave[i] + wave[i + 1]));

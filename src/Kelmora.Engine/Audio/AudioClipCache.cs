@@ -1,16 +1,20 @@
 namespace Kelmora.Engine;
 
-/// <summary>Renders clips on worker threads. Preloaded clips are kept for good, and of the long ones only the latest few.</summary>
+/// <summary>
+/// Renders clips on a worker thread, one at a time, as a long one takes tens of megabytes while it renders. A clip that is
+/// asked for goes ahead of those made in advance. Preloaded clips are kept for good, and of the long ones only the latest few.
+/// </summary>
 internal sealed class AudioClipCache
 {
-    const int LongClipsKept = 6;
-    const int PreloadThreads = 2;
+    const int LongClipsKept = 3;
+    const long UntidyBytes = 24 << 20;
 
-    // All at once they would fill the thread pool, and the network's replies would wait behind them.
-    readonly TaskFactory preloading = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, PreloadThreads).ConcurrentScheduler);
     readonly Dictionary<string, Task<AudioClip>> clips = [];
     readonly List<string> recent = [];
-    int rendering;
+    readonly Lock gate = new();
+    readonly LinkedList<(AudioItem Item, TaskCompletionSource<AudioClip> Clip)> waiting = [];
+    bool working;
+    long tidied;
 
     public Task<AudioClip> Get(AudioItem item)
     {
@@ -23,18 +27,65 @@ internal sealed class AudioClipCache
 
     Task<AudioClip> Render(AudioItem item)
     {
-        Interlocked.Increment(ref rendering);
-        var clip = item.Preload ? preloading.StartNew(item.Render) : Task.Run(item.Render);
-        clip.ContinueWith(_ => ReturnRenderingMemory(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
-        return clip;
+        var clip = new TaskCompletionSource<AudioClip>(TaskCreationOptions.RunContinuationsAsynchronously);
+        lock (gate)
+        {
+            if (item.Preload)
+                waiting.AddLast((item, clip));
+            else
+                waiting.AddFirst((item, clip));
+            if (!working)
+            {
+                working = true;
+                _ = Task.Run(Work);
+            }
+        }
+
+        return clip.Task;
     }
 
-    // A theme passes through several buffers as long as itself, some hundred megabytes at the start, which the collector
-    // would keep for good. They go back to the system once nothing renders; a new theme comes with a change of view.
-    void ReturnRenderingMemory()
+    void Work()
     {
-        if (Interlocked.Decrement(ref rendering) == 0)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        while (Next() is var (item, clip))
+        {
+            ReturnUnusedMemory();
+            try
+            {
+                clip.SetResult(item.Render());
+            }
+            catch (Exception error)
+            {
+                clip.SetException(error);
+            }
+        }
+
+        ReturnUnusedMemory();
+    }
+
+    (AudioItem, TaskCompletionSource<AudioClip>)? Next()
+    {
+        lock (gate)
+        {
+            if (waiting.First is not { Value: var next })
+            {
+                working = false;
+                return null;
+            }
+
+            waiting.RemoveFirst();
+            return next;
+        }
+    }
+
+    // A theme passes through buffers as long as itself and leaves its notes behind, tens of megabytes that the collector would
+    // keep for a long while. So does a change of view, which is when a theme is rendered. A render neither starts nor ends on
+    // such a heap of garbage, but gives it back to the system first.
+    void ReturnUnusedMemory()
+    {
+        if (GC.GetTotalAllocatedBytes() - tidied < UntidyBytes)
+            return;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        tidied = GC.GetTotalAllocatedBytes();
     }
 
     void MarkRecent(string name)

@@ -22,7 +22,7 @@ internal sealed class AudioVoice(AudioBus category, AudioBus? group, float volum
         if (position == 0)
             gain = target;
 
-        float[] samples = clip.Samples;
+        short[] samples = clip.Pcm;
         int channels = clip.Channels, right = channels - 1, frames = samples.Length / channels;
         double speed = (double)pitch * clip.SampleRate / AudioMixer.SampleRate;
         for (int i = 0; i + 1 < output.Length && (on || gain > 0); i += 2)
@@ -38,8 +38,9 @@ internal sealed class AudioVoice(AudioBus category, AudioBus? group, float volum
             int here = frame * channels, next = frame + 1 < frames ? here + channels : loops ? 0 : here;
             float between = (float)(position - frame);
             gain = gain < target ? MathF.Min(target, gain + fadeStep) : MathF.Max(target, gain - fadeStep);
-            output[i] += gain * float.Lerp(samples[here], samples[next], between);
-            output[i + 1] += gain * float.Lerp(samples[here + right], samples[next + right], between);
+            float scale = gain * (1 / AudioClip.FullScale);
+            output[i] += scale * float.Lerp(samples[here], samples[next], between);
+            output[i + 1] += scale * float.Lerp(samples[here + right], samples[next + right], between);
             position += speed;
         }
 

@@ -1,12 +1,12 @@
 namespace Tavik.Piloting;
 
-/// <summary>Writes a clip as a 16-bit PCM WAV file. A sample beyond full scale is clipped, as a player would hear it.</summary>
+/// <summary>Writes a clip as a 16-bit PCM WAV file: the very samples that the game plays.</summary>
 static class Wave
 {
     public static void Write(AudioClip clip, Stream stream)
     {
         const int BytesPerSample = 2;
-        var dataBytes = clip.Samples.Length * BytesPerSample;
+        var dataBytes = clip.Pcm.Length * BytesPerSample;
         using var writer = new BinaryWriter(stream);
         writer.Write("RIFF"u8);
         writer.Write(36 + dataBytes);
@@ -20,7 +20,7 @@ static class Wave
         writer.Write((short)(8 * BytesPerSample));
         writer.Write("data"u8);
         writer.Write(dataBytes);
-        foreach (var sample in clip.Samples)
-            writer.Write((short)Math.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
+        foreach (var sample in clip.Pcm)
+            writer.Write(sample);
     }
 }

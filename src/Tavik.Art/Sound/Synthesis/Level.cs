@@ -16,7 +16,7 @@ public static class Level
     }
 
     /// <summary>The RMS of the loudest stretch of a mono sound.</summary>
-    public static float Loudest(float[] samples, float seconds)
+    public static float Loudest(ReadOnlySpan<float> samples, float seconds)
     {
         int window = Signal.Count(seconds);
         double energy = 0, most = 0;
@@ -29,10 +29,21 @@ public static class Level
         return (float)Math.Sqrt(most / window);
     }
 
-    /// <summary>Scales samples in place, by less than asked where the peak would otherwise reach the mixer's limiter.</summary>
+    public static float Peak(ReadOnlySpan<float> samples)
+    {
+        float peak = 0;
+        foreach (float sample in samples)
+            peak = MathF.Max(peak, MathF.Abs(sample));
+        return peak;
+    }
+
+    /// <summary>A gain, less than asked where it would otherwise lift the peak to the mixer's limiter.</summary>
+    public static float Capped(float gain, float peak) => MathF.Min(gain, Ceiling / peak);
+
+    /// <summary>Scales samples in place, as far as <see cref="Capped"/> lets them.</summary>
     public static void Amplify(float[] samples, float gain)
     {
-        gain = MathF.Min(gain, Ceiling / MathF.Max(samples.Max(), -samples.Min()));
+        gain = Capped(gain, Peak(samples));
         foreach (ref float sample in samples.AsSpan())
             sample *= gain;
     }

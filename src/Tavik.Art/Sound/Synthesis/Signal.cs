@@ -20,7 +20,7 @@ public sealed class Signal(float[] samples)
     public static int Count(float seconds) => (int)MathF.Round(seconds * Rate);
 
     /// <summary>Adds the signal into a buffer; what runs past the end comes round to the start, as in a loop.</summary>
-    public void AddTo(float[] buffer, int start = 0, float gain = 1)
+    public void AddTo(Span<float> buffer, int start = 0, float gain = 1)
     {
         int at = start % buffer.Length;
         foreach (float sample in Samples)

@@ -32,8 +32,9 @@ public sealed record Sustained(params float[] Harmonics) : IInstrument
             AddPlayer(hertz * (1 - 0.8f * Ensemble), vibratoHertz: 5.9f, gain: 0.3f);
         }
 
-        var note = new Signal(samples);
-        return Breath > 0 ? note + Sources.Noise(2 * hertz, 2 * hertz, seconds, focus: 3).Decay(2) * Breath : note;
+        if (Breath > 0)
+            Sources.Noise(2 * hertz, 2 * hertz, seconds, focus: 3).Decay(2).AddTo(samples, gain: Breath);
+        return new Signal(samples);
 
         void AddPlayer(float pitch, float vibratoHertz, float gain)
         {

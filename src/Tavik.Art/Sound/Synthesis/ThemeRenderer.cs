@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tavik.Art.Sound;
 
 /// <summary>Performs a theme one player at a time, and mixes the players into a seamless stereo loop.</summary>
@@ -11,7 +13,8 @@ sealed class ThemeRenderer
     readonly Theme theme;
     readonly (Section Section, int Start)[] form;
     readonly float stepSeconds;
-    readonly float[] track, left, right, hall;
+    readonly float[] left, right, hall;
+    readonly short[] pcm;
     readonly Dictionary<(IInstrument, int Pitch, float Seconds), Signal> notes = [];
     readonly Random touch = new(1);
 
@@ -23,8 +26,12 @@ sealed class ThemeRenderer
         stepSeconds = 30 / theme.Tempo;
 
         int frames = Signal.Count((2 * verseSteps + theme.Bridge.Tune.Steps) * stepSeconds);
-        (track, left, right, hall) = (new float[frames], new float[frames], new float[frames], new float[frames]);
+        (left, right, hall, pcm) = (new float[frames], new float[frames], new float[frames], new short[2 * frames]);
     }
+
+    // A stereo frame of 16 bits a sample is as long as one float, so each player is performed in the clip's own memory until
+    // the clip is written: a theme is four times its length in floats while it renders, rather than five.
+    Span<float> Track => MemoryMarshal.Cast<short, float>(pcm.AsSpan());
 
     public AudioClip Render()
     {
@@ -101,12 +108,13 @@ sealed class ThemeRenderer
 
     // Slight unevenness of time and force keeps repeated notes from sounding like a machine.
     void Place(Signal sound, float seconds, float force) =>
-        sound.AddTo(track, Signal.Count(seconds + 0.006f * touch.NextSingle()), force * (1 - 0.12f * touch.NextSingle()));
+        sound.AddTo(Track, Signal.Count(seconds + 0.006f * touch.NextSingle()), force * (1 - 0.12f * touch.NextSingle()));
 
     float Seconds(float step) => (step + theme.Swing * (1 - MathF.Abs(step % 2 - 1))) * stepSeconds;
 
     void MixTrack(float decibels, float pan)
     {
+        Span<float> track = Track;
         float gain = Level.Gain(decibels) / Level.Loudest(track, seconds: 0.3f);
         float toLeft = gain * MathF.Sqrt(1 - pan), toRight = gain * MathF.Sqrt(1 + pan), lows = 0;
         for (int i = 0; i < track.Length; i++)
@@ -118,17 +126,25 @@ sealed class ThemeRenderer
             hall[i] += (track[i] - lows) * gain * HallGain;
         }
 
-        Array.Clear(track);
+        track.Clear();
+        // The next player plays other notes. Those of a whole theme come to tens of megabytes, mostly in the large-object heap,
+        // which the collector would let pile up while the game starts; collected player by player (a few milliseconds each), they
+        // leave their room to the next one.
+        notes.Clear();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
     }
 
     AudioClip Master()
     {
-        float[] hallLeft = Reverb.Of(hall, theme.Hall), hallRight = Reverb.Of(hall, theme.Hall, stretch: 1.07f);
-        var samples = new float[2 * left.Length];
-        for (int i = 0; i < left.Length; i++)
-            (samples[2 * i], samples[2 * i + 1]) = (left[i] + hallLeft[i], right[i] + hallRight[i]);
+        Reverb.AddTo(left, hall, theme.Hall);
+        Reverb.AddTo(right, hall, theme.Hall, stretch: 1.07f);
 
-        Level.Amplify(samples, Level.Gain(MusicDecibels) / Level.Rms(samples));
-        return new AudioClip(samples, 2, Signal.Rate);
+        float loudness = MathF.Sqrt((Square(Level.Rms(left)) + Square(Level.Rms(right))) / 2);
+        float gain = Level.Capped(Level.Gain(MusicDecibels) / loudness, MathF.Max(Level.Peak(left), Level.Peak(right)));
+        for (int i = 0; i < left.Length; i++)
+            (pcm[2 * i], pcm[2 * i + 1]) = (AudioClip.Quantise(left[i] * gain), AudioClip.Quantise(right[i] * gain));
+        return new AudioClip(pcm, 2, Signal.Rate);
     }
+
+    static float Square(float value) => value * value;
 }
