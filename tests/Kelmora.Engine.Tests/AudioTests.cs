@@ -97,6 +97,49 @@ public class AudioTests
         Assert.Equal(0, Advance(0.4f));
     }
 
+    [Fact]
+    public void MusicThatIsAskedForRendersAheadOfSoundsMadeInAdvance()
+    {
+        List<string> rendered = [];
+        using ManualResetEventSlim started = new(), release = new();
+        library.Add(new("Slow", "Effects", () =>
+        {
+            started.Set();
+            release.Wait();
+            return Record("Slow");
+        }) { Preload = true });
+        library.Add(new("Later", "Effects", () => Record("Later")) { Preload = true });
+        library.Add(new("Theme", "Music", () => Record("Theme")) { Loops = true });
+
+        library.AttachDevice();
+        Assert.True(started.Wait(TimeSpan.FromSeconds(30)));
+        library.PlayMusic("Theme");
+        release.Set();
+
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            lock (rendered)
+                return rendered.Count == 3;
+        }, TimeSpan.FromSeconds(30)));
+        Assert.Equal(["Slow", "Theme", "Later"], rendered);
+
+        AudioClip Record(string name)
+        {
+            lock (rendered)
+                rendered.Add(name);
+            return Steady(0.5f);
+        }
+    }
+
+    [Fact]
+    public void AClipKeepsSixteenBitsAndClipsWhatIsBeyondFullScale()
+    {
+        var clip = new AudioClip([0.5f, -1, 1.5f, -2, 0.3f], 1, Second);
+
+        Assert.Equal([16384, -32768, 32767, -32768, 9830], clip.Pcm.Select(sample => (int)sample));
+        Assert.Equal(0.3f, clip.ToSamples()[^1], 0.0001f);
+    }
+
     static AudioClip Steady(float value) => new([.. Enumerable.Repeat(value, Second)], 1, Second);
 
     /// <summary>Attaches the device and waits for a worker thread to render the sound.</summary>

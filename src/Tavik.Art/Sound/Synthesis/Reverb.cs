@@ -1,7 +1,7 @@
 namespace Tavik.Art.Sound;
 
-/// <summary>A small hall: parallel damped echoes, smeared by all-pass filters. It answers a sound one sample at a time.</summary>
-public sealed class Reverb
+/// <summary>A small hall: parallel damped echoes, smeared by all-pass filters.</summary>
+public static class Reverb
 {
     const float Damping = 0.35f;
     const float Smear = 0.5f;
@@ -9,61 +9,51 @@ public sealed class Reverb
     static readonly int[] EchoDelays = [1153, 1277, 1399, 1523, 1667, 1801];
     static readonly int[] SmearDelays = [557, 347, 211];
 
-    readonly float[][] echoes, smears;
-    readonly int[] echoAt, smearAt;
-    readonly float[] feedback, echoGain, muffled;
-
-    /// <param name="seconds">How long the hall rings.</param>
-    /// <param name="stretch">Sets the ears of a stereo pair apart: each has its own.</param>
-    Reverb(float seconds, float stretch)
-    {
-        echoes = [.. EchoDelays.Select(delay => new float[(int)(delay * stretch)])];
-        smears = [.. SmearDelays.Select(delay => new float[(int)(delay * stretch)])];
-        (echoAt, smearAt, muffled) = (new int[echoes.Length], new int[smears.Length], new float[echoes.Length]);
-        feedback = [.. echoes.Select(line => MathF.Pow(0.001f, line.Length / (seconds * Signal.Rate)))];
-        echoGain = [.. feedback.Select(gain => MathF.Sqrt((1 - gain * gain) / EchoDelays.Length))];
-    }
-
-    /// <summary>The hall's answer to a sound taken as a loop, so that the tail of its end rings over its start.</summary>
-    public static float[] Of(float[] dry, float seconds)
+    /// <summary>
+    /// The hall's answer to a sound taken as a loop, so that the tail of its end rings over its start.
+    /// The two ears of a stereo pair use different values of <paramref name="stretch"/>.
+    /// </summary>
+    public static float[] Of(float[] dry, float seconds, float stretch = 1)
     {
         var wet = new float[dry.Length];
-        AddTo(wet, dry, seconds);
+        Into(wet, dry, seconds, stretch);
         return wet;
     }
 
-    /// <summary>Adds the answer of <see cref="Of"/> to <paramref name="sum"/>, which needs no buffer as long as the sound.</summary>
-    public static void AddTo(Span<float> sum, ReadOnlySpan<float> dry, float seconds, float stretch = 1)
+    /// <summary>Writes the answer of <see cref="Of"/> over a buffer as long as the sound, which a long one may have to spare.</summary>
+    public static void Into(Span<float> wet, ReadOnlySpan<float> dry, float seconds, float stretch = 1)
     {
-        var hall = new Reverb(seconds, stretch);
-        // Hearing the loop's end first leaves the hall ringing as it will when the loop comes round.
-        foreach (float sample in dry[^Math.Min(dry.Length, Signal.Count(1.5f * seconds))..])
-            hall.Answer(sample);
-        for (int i = 0; i < dry.Length; i++)
-            sum[i] += hall.Answer(dry[i]);
+        wet.Clear();
+        int leadIn = Math.Min(dry.Length, Signal.Count(1.5f * seconds));
+        foreach (int delay in EchoDelays)
+            AddEcho(dry, wet, leadIn, (int)(delay * stretch), seconds);
+        foreach (int delay in SmearDelays)
+            Diffuse(wet, leadIn, (int)(delay * stretch));
     }
 
-    float Answer(float dry)
+    static void AddEcho(ReadOnlySpan<float> dry, Span<float> wet, int leadIn, int delay, float seconds)
     {
-        float wet = 0;
-        for (int k = 0; k < echoes.Length; k++)
+        var line = new float[delay];
+        float feedback = MathF.Pow(0.001f, delay / (seconds * Signal.Rate));
+        float gain = MathF.Sqrt((1 - feedback * feedback) / EchoDelays.Length), muffled = 0;
+        for (int i = -leadIn, at = 0; i < dry.Length; i++, at = at + 1 == delay ? 0 : at + 1)
         {
-            ref float delayed = ref echoes[k][echoAt[k]];
-            wet += delayed * echoGain[k];
-            muffled[k] = float.Lerp(delayed, muffled[k], Damping);
-            delayed = dry + muffled[k] * feedback[k];
-            echoAt[k] = echoAt[k] + 1 == echoes[k].Length ? 0 : echoAt[k] + 1;
+            if (i >= 0)
+                wet[i] += line[at] * gain;
+            muffled = float.Lerp(line[at], muffled, Damping);
+            line[at] = dry[i < 0 ? dry.Length + i : i] + muffled * feedback;
         }
+    }
 
-        for (int k = 0; k < smears.Length; k++)
+    static void Diffuse(Span<float> samples, int leadIn, int delay)
+    {
+        var line = new float[delay];
+        for (int i = -leadIn, at = 0; i < samples.Length; i++, at = at + 1 == delay ? 0 : at + 1)
         {
-            ref float line = ref smears[k][smearAt[k]];
-            float delayed = line;
-            line = wet + Smear * delayed;
-            wet = delayed - Smear * line;
-            smearAt[k] = smearAt[k] + 1 == smears[k].Length ? 0 : smearAt[k] + 1;
+            float delayed = line[at];
+            line[at] = samples[i < 0 ? samples.Length + i : i] + Smear * delayed;
+            if (i >= 0)
+                samples[i] = delayed - Smear * line[at];
         }
-
-        return wet;
     }
 }

@@ -29,8 +29,8 @@ sealed class ThemeRenderer
         (left, right, hall, pcm) = (new float[frames], new float[frames], new float[frames], new short[2 * frames]);
     }
 
-    // A stereo frame of 16 bits a sample is as long as one float, so each player is performed in the clip's own memory until
-    // the clip is written: a theme is four times its length in floats while it renders, rather than five.
+    // A stereo frame of 16 bits a sample is as long as one float, so each player, and then the hall's answer, is made in the
+    // clip's own memory until the clip is written: a theme is four times its length in floats while it renders, not eight.
     Span<float> Track => MemoryMarshal.Cast<short, float>(pcm.AsSpan());
 
     public AudioClip Render()
@@ -136,14 +136,23 @@ sealed class ThemeRenderer
 
     AudioClip Master()
     {
-        Reverb.AddTo(left, hall, theme.Hall);
-        Reverb.AddTo(right, hall, theme.Hall, stretch: 1.07f);
+        Span<float> wet = Track;
+        Reverb.Into(wet, hall, theme.Hall);
+        AddInto(left, wet);
+        Reverb.Into(wet, hall, theme.Hall, stretch: 1.07f);
+        AddInto(right, wet);
 
         float loudness = MathF.Sqrt((Square(Level.Rms(left)) + Square(Level.Rms(right))) / 2);
         float gain = Level.Capped(Level.Gain(MusicDecibels) / loudness, MathF.Max(Level.Peak(left), Level.Peak(right)));
         for (int i = 0; i < left.Length; i++)
             (pcm[2 * i], pcm[2 * i + 1]) = (AudioClip.Quantise(left[i] * gain), AudioClip.Quantise(right[i] * gain));
         return new AudioClip(pcm, 2, Signal.Rate);
+    }
+
+    static void AddInto(float[] sum, ReadOnlySpan<float> more)
+    {
+        for (int i = 0; i < sum.Length; i++)
+            sum[i] += more[i];
     }
 
     static float Square(float value) => value * value;
