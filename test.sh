@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Checks formatting, builds, runs the tests, and plays the real executable in a real window.
+# Checks formatting, builds, runs the tests, plays a short campaign and a short monkey, and plays the real executable in a real window.
 set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 SDL_AUDIO_DRIVER=dummy
@@ -34,6 +34,9 @@ ${display[@]+"${display[@]}"} dotnet test -c Release --no-build
 
 step "A short campaign"
 dotnet run --project tools/Tavik.Pilot -c Release --no-build -- campaign --villages 3
+
+step "A short monkey"
+dotnet run --project tools/Tavik.Pilot -c Release --no-build -- monkey --seed 1 2 3 --taps 3000
 
 step "The real window"
 if command -v xvfb-run >/dev/null && command -v xdotool >/dev/null; then

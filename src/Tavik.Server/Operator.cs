@@ -22,10 +22,11 @@ public sealed class Operator
     public string? FindPlayer(string deviceId) => realm.Database.Transaction(() => realm.Identities.Owner(Device(deviceId)));
 
     /// <summary>A copy of the player's stored state.</summary>
-    public Player Read(string playerId) => Run(playerId, call => call.Player);
+    public Player Read(string playerId) => Run(playerId, call => call.Player.Copy());
 
     /// <summary>The player as the game would be told at login.</summary>
-    public PlayerProfile ReadProfile(string playerId) => Run(playerId, Profile.Describe);
+    public PlayerProfile ReadProfile(string playerId) =>
+        WireJson.Read<PlayerProfile>(Run(playerId, call => WireJson.WriteBytes(Profile.Describe(call))));
 
     public IReadOnlyList<PlayerEvent> Events(string playerId) => realm.Database.Transaction(() => realm.Events.Of(playerId));
 

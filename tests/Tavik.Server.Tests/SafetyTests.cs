@@ -53,6 +53,39 @@ public class SafetyTests : BackendTest
     }
 
     [Fact]
+    public void Calls_that_are_committed_together_keep_only_their_own_changes()
+    {
+        const int Players = 16;
+        using var server = EmbeddedServer.Start(new());
+        var players = Enumerable.Range(0, Players).Select(index => Client.At(server.Url).LogIn($"device {index}")).ToArray();
+        var owner = players[0];
+        var account = new SignInRequest { accountName = "Wren", password = "correct horse" };
+        string NewCode() => owner.Post(Routes.SignIn, account).Data<SignInResult>().serverAuthCode;
+        Assert.Equal(0, owner.Operate(Operations.LinkGoogleAccount, new LinkGoogleAccountRequest { serverAuthCode = NewCode() }).Error);
+
+        // A failed link has used up its code by the time it fails, and must give it back without taking a neighbour's coins.
+        var codes = players.Select(_ => NewCode()).ToArray();
+        using var together = new Barrier(Players);
+        var refusals = OnThreads(Players, index =>
+        {
+            together.SignalAndWait();
+            var link = new LinkGoogleAccountRequest { serverAuthCode = codes[index] };
+            var refused = index % 2 == 1 ? players[index].Operate(Operations.LinkGoogleAccount, link).Error : 0;
+            for (var coin = 0; coin < 20; coin++)
+                players[index].Do(SaveBoardCollectedCoins, new { coinsCollected = 1 });
+            return refused;
+        });
+
+        Assert.All(refusals.Where((_, index) => index % 2 == 1), code => Assert.Equal(ErrorCodes.LinkedAccountAlreadyClaimed, code));
+        Assert.All(players, player => Assert.Equal(10_020, player.Profile.SC));
+        foreach (var code in codes.Where((_, index) => index % 2 == 1))
+        {
+            var login = new LoginWithGoogleAccountRequest { serverAuthCode = code };
+            Assert.Equal(owner.Id, Client.At(server.Url).Operate(Operations.LoginWithGoogleAccount, login).Data<LoginResult>().playerId);
+        }
+    }
+
+    [Fact]
     public void A_repeated_request_gets_its_first_answer_also_after_a_restart()
     {
         using var folder = new TempFolder();

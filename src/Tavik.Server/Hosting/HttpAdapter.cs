@@ -7,9 +7,9 @@ public sealed class HttpAdapter(TavikBackend backend)
 {
     const string BearerScheme = "Bearer ";
 
-    // The database serves one call at a time, and a second may be parsed meanwhile. The rest wait here, first come first
-    // served, without holding a thread.
-    readonly SemaphoreSlim calls = new(2);
+    // Calls that arrive while the database commits wait for the next commit together, each holding a thread. The rest wait
+    // here, first come first served, without holding one.
+    readonly SemaphoreSlim calls = new(8);
 
     // A password's hash is slow on purpose. A flood of guesses would otherwise take every thread from the games.
     readonly SemaphoreSlim signIns = new(1);

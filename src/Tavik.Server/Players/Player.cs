@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Tavik.Server;
 
 /// <summary>All that is kept about a player's game, stored as one JSON document; times are Unix milliseconds.</summary>
@@ -67,6 +69,10 @@ public sealed class Player
     public int Chapter => Math.Min(CompletedVillages, GameContent.VillageCount - 1);
 
     public int Stars => CompletedVillages * Building.StarsPerVillage + (HasFinishedGame ? 0 : EarnedStars.Sum());
+
+    /// <summary>A copy that shares nothing with this one.</summary>
+    public Player Copy() =>
+        JsonSerializer.Deserialize(JsonSerializer.SerializeToUtf8Bytes(this, StoredJson.Default.Player), StoredJson.Default.Player)!;
 }
 
 public sealed class OwnedCard

@@ -2,7 +2,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Tavik.Server;
 
-/// <summary>The one connection to SQLite. Transactions take turns inside the process, so they never wait on the file's lock.</summary>
+/// <summary>The one connection to SQLite. Transactions queue inside the process, so they never wait on the file's lock.</summary>
 sealed class Database : IDisposable
 {
     public const string FileName = "tavik.db";
@@ -10,6 +10,8 @@ sealed class Database : IDisposable
     readonly SqliteConnection connection;
     readonly Dictionary<string, SqliteCommand> prepared = [];
     readonly Lock turn = new();
+    readonly Lock queue = new();
+    List<Job> waiting = [];
 
     /// <param name="directory">Where the file lives; none keeps the database in memory.</param>
     /// <param name="durable">Whether a commit waits for the disk.</param>
@@ -30,27 +32,73 @@ sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Commits when <paramref name="work"/> returns, and keeps nothing when it throws.</summary>
+    /// <summary>Tells whoever keeps copies of rows that what they copied may not have been kept.</summary>
+    public event Action? RolledBack;
+
+    /// <summary>Commits when <paramref name="work"/> returns, and keeps nothing of it when it throws.</summary>
+    /// <remarks>
+    /// The flush to disk at a commit costs more than the rest of a call. Calls that arrive meanwhile wait for the next commit
+    /// together, each in a savepoint of its own, and none returns before the commit that holds it.
+    /// </remarks>
     public T Transaction<T>(Func<T> work)
     {
+        if (turn.IsHeldByCurrentThread)
+            throw new InvalidOperationException("A transaction cannot hold another.");
+
+        var job = new Job<T>(work);
+        lock (queue)
+            waiting.Add(job);
         lock (turn)
         {
+            if (!job.IsDone)
+                RunWaiting();
+        }
+        return job.Outcome();
+    }
+
+    void RunWaiting()
+    {
+        List<Job> group;
+        lock (queue)
+            (group, waiting) = (waiting, []);
+
+        try
+        {
             Execute("BEGIN IMMEDIATE");
-            try
+            foreach (var job in group)
             {
-                var result = work();
-                Execute("COMMIT");
-                return result;
+                Execute("SAVEPOINT call");
+                if (job.Run())
+                {
+                    Execute("RELEASE call");
+                    continue;
+                }
+
+                // After some errors, such as a full disk, SQLite has already rolled the whole transaction back.
+                if (!IsInTransaction)
+                    throw job.Failure!.SourceException;
+                Execute("ROLLBACK TO call");
+                Execute("RELEASE call");
+                RolledBack?.Invoke();
             }
-            catch
-            {
-                // After some errors, such as a full disk, SQLite has already rolled back by itself.
-                if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
-                    Execute("ROLLBACK");
-                throw;
-            }
+            Execute("COMMIT");
+        }
+        catch (Exception error)
+        {
+            foreach (var job in group)
+                job.Fail(error);
+            RolledBack?.Invoke();
+            if (IsInTransaction)
+                Execute("ROLLBACK");
+        }
+        finally
+        {
+            foreach (var job in group)
+                job.IsDone = true;
         }
     }
+
+    bool IsInTransaction => SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0;
 
     public void Transaction(Action work) => Transaction(() =>
     {

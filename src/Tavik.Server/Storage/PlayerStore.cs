@@ -3,8 +3,22 @@ using System.Text.Json;
 namespace Tavik.Server;
 
 /// <summary>The players' states, and the names that they have claimed.</summary>
-sealed class PlayerStore(Database database) : IPlayerDirectory
+sealed class PlayerStore : IPlayerDirectory
 {
+    const int MostKept = 1_000;
+
+    readonly Database database;
+
+    // Reading a player's document is the dearest part of most calls. This connection is the file's only writer, so what it last
+    // stored for a player is still there, unless the transaction that stored it was rolled back.
+    readonly Dictionary<string, (Player Player, byte[] Document)> kept = [];
+
+    public PlayerStore(Database database)
+    {
+        this.database = database;
+        database.RolledBack += kept.Clear;
+    }
+
     public Player? Find(string playerId) => Document(playerId) is { } document ? Parse(document) : null;
 
     public bool Exists(string playerId) => database.Value<long>("SELECT count(*) FROM players WHERE id = ?1", playerId) > 0;
@@ -22,8 +36,13 @@ sealed class PlayerStore(Database database) : IPlayerDirectory
     /// <summary>Stores the player that <paramref name="change"/> returns. Nothing is stored when it throws.</summary>
     public void Update(string playerId, Func<Player, Player> change)
     {
-        var before = Document(playerId) ?? throw new KeyNotFoundException($"There is no player {playerId}.");
-        var player = Parse(before);
+        // A change that throws leaves its half-changed player out of the cache.
+        if (!kept.Remove(playerId, out var last))
+        {
+            var document = Document(playerId) ?? throw new KeyNotFoundException($"There is no player {playerId}.");
+            last = (Parse(document), document);
+        }
+        var (player, before) = last;
         var oldName = ClaimedName(player);
 
         player = change(player);
@@ -37,6 +56,10 @@ sealed class PlayerStore(Database database) : IPlayerDirectory
             if (name is not null)
                 database.Execute("INSERT INTO names VALUES (?1, ?2)", name, playerId);
         }
+
+        if (kept.Count >= MostKept)
+            kept.Clear();
+        kept[playerId] = (player, after);
     }
 
     byte[]? Document(string playerId) => database.Value<byte[]>("SELECT state FROM players WHERE id = ?1", playerId);

@@ -159,6 +159,7 @@ public class BattleTests
         player.Offers().Best().Card.Tap();
         player.WaitForCards();
         Assert.True(EnemyHealth < start._maxHealth);
+        player.Server.Operator.Edit(player.PlayerId, server => server.Cards.Values.ToList().ForEach(card => card.Level = 10));
         player.KillAndRelaunch();
 
         if (kind == BattleType.BOSS_FIGHT)
@@ -166,6 +167,9 @@ public class BattleTests
         player.WaitToSee("SPINNING!");
         Assert.Equal(start, (Enemy, EnemyHealth));
         Assert.Equal((kind == BattleType.NORMAL_BATTLE ? 90 : player.OnServer.MaxHealth, 90), (HeroHealth, player.OnServer.Health));
+
+        Assert.True(player.PlayBattle());
+        player.AssertServerAgrees();
     }
 
     [Theory]

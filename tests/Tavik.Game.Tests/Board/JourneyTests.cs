@@ -87,6 +87,61 @@ public class JourneyTests(ITestOutputHelper output)
     }
 
     [Theory]
+    [InlineData("Walk")]
+    [InlineData("Battle")]
+    [InlineData("Invasion")]
+    [InlineData("Steal")]
+    [InlineData("Chest")]
+    [InlineData("Shield")]
+    [InlineData("Dices")]
+    [InlineData("Heal")]
+    public void ClosingTheGameAtAnyMomentOfATurnLeavesTheBoardPlayable(string heading)
+    {
+        var setup = heading == "Walk"
+            ? (Players.InVillage(1) with { Dice = 5, Edit = server => server.Route = [0, 3, 1] }).StandingOn(39)
+            : Players.InVillage(1).WithCardLevel(4).HeadingFor(heading, steps: 3);
+        List<string> problems = [];
+        for (var moment = 0.1f; moment < 9; moment += FullRuns ? 0.15f : 0.45f)
+        {
+            using var player = Ready(setup);
+            if (heading == "Walk")
+                player.LoadDie(5);
+            player.Throw();
+            player.Wait(moment);
+            player.KillAndRelaunch();
+            if (PendingEvents.All.FirstOrDefault(PendingEvents.IsPending) is { } pending)
+                PlayEncounter(player, pending);
+            player.WaitToThrow();
+            player.WaitUntil(() => player.Network.IsIdle);
+
+            var when = $"Closed after {moment:0.00} s:";
+            if (Counters.ToGo + Counters.Walked != 60 || Mover._token.WorldPosition != Route._nodesList[Counters.Position].WorldPosition)
+                problems.Add($"{when} the token stands at {Counters}");
+            problems.AddRange(player.Disagreements().Concat(player.Log.Errors).Select(problem => $"{when} {problem}"));
+        }
+
+        Assert.Empty(problems);
+    }
+
+    [Fact]
+    public void ClosingTheGameWhileTheBonfireHoldsTheWalkResumesAtTheBonfire()
+    {
+        using var player = Ready(Players.InVillage(1).StandingOn(41));
+        player.LoadDie(99);
+        player.Throw();
+        player.WaitToSee("CHECKPOINT!");
+        player.WaitUntil(() => player.Network.IsIdle);
+        Assert.True(Mover._movementPaused);
+        player.KillAndRelaunch();
+        player.WaitToThrow();
+
+        Assert.Equal((30, 60, 0), Counters);
+        Assert.Equal(NodeTypes.CHECKPOINT, Route._nodesTypesList[30]);
+        Assert.Equal(1, player.Network.CountOf("saveCheckpoint"));
+        AssertInStep(player);
+    }
+
+    [Theory]
     [InlineData(5, 40, 25, 5, 35)]
     [InlineData(5, -3, 20, 0, 60)]
     public void BrokenCountersAreRepaired(int position, int toGo, int walked, int repairedPosition, int repairedToGo)

@@ -1,4 +1,5 @@
 using static Tavik.Game.Tests.BoardStories;
+using NodeType = Tavik.Game.CConstants.NodeType;
 
 namespace Tavik.Game.Tests;
 
@@ -23,8 +24,12 @@ public class NodeEventTests
         Assert.Equal(player.OnServer.Shields, UIUpdater._instance._shieldIcons.Count(icon => icon.Active));
         Assert.False(player.Sees(banner));
 
+        // Six events ahead that are not overdue must not bring back the value of the forced throw.
+        var kind = name switch { "Chest" => NodeType.GOLD_BOX, "Dices" => NodeType.DICES, _ => NodeType.SHIELD };
+        player.World.Invoke(() => Route.GetNextNodesEvents(Mover._routePosition).ForEach(node => node._nodeType = kind));
         player.Throw();
         Assert.False(Mover._needForceThrow);
+        Assert.Equal(1, Local.Save.GetInt($"actualThrowsWithout{name}"));
     }
 
     [Theory]
@@ -44,6 +49,22 @@ public class NodeEventTests
         Assert.Equal((healed, $"{healed}"), (player.OnServer.Health, Counter("HP counter")));
         Assert.True(player.OnServer.Gold > gold);
         Assert.Equal(0, Local.Save.GetInt("actualThrowsWithoutHeal"));
+    }
+
+    [Fact]
+    public void TheNextThrowKeepsItsCoinsWhenTheHealIsAnsweredLate()
+    {
+        using var player = Ready(Players.InVillage(1).HeadingFor("Heal") with { Dice = 5 });
+        player.Throw();
+        player.WaitToSee("HEAL!");
+
+        // The heal ends its turn at once, so a quick player throws again before its reply has come.
+        player.Network.Latency = 3;
+        player.Throw();
+        player.Network.Latency = 0;
+        player.WaitForTurnEnd();
+
+        Assert.True(player.TryWaitUntil(() => player.Disagreements().Count == 0, seconds: 5), string.Join("; ", player.Disagreements()));
     }
 
     [Fact]

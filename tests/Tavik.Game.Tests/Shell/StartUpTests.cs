@@ -24,6 +24,22 @@ public class StartUpTests
     }
 
     [Theory]
+    [InlineData(true, 1.7)]
+    [InlineData(false, 1.0)]
+    public void The_game_scene_comes_up_behind_the_wait_in_the_order_that_the_tutorial_chooses(bool tutorialFinished, double seconds)
+    {
+        using var player = Pilot.Launch(tutorialFinished ? Players.InVillage(1) : Players.New);
+        player.WaitUntil(Utils.InMenu);
+        var (overlay, start) = (UINetworkWait.Instance.Node, Time.Now);
+        Assert.True(overlay.Active);
+
+        player.WaitUntil(() => !overlay.Active);
+
+        Assert.InRange(Time.Now - start, seconds - 0.05, seconds + 0.05);
+        Assert.Equal(tutorialFinished, player.Network.CountOf(ServerFunctions.ConsumePacks) == 1);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Every_way_back_to_the_splash_ends_in_a_fresh_login(bool throughRestart)

@@ -6,7 +6,7 @@ namespace Tavik.Piloting;
 /// <summary>Times the game at a phone's size with the real renderer, drawing every frame as the window does.</summary>
 public sealed class Bench(Display display)
 {
-    const int WarmUpFrames = 60;
+    const int WarmUpFrames = 600;
     const int MeasuredFrames = 300;
 
     /// <summary>Long enough for a view's opening motion to end, so that what is measured is the view at rest.</summary>

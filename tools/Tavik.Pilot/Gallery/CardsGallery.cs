@@ -44,7 +44,12 @@ sealed class CardsGallery : IGallerySection
         if (!studio.Wants(name))
             return;
         // Only the box story wants the free box's tutorial: its dialogs would cover the others.
-        using var player = studio.Launch(name == "box" ? WithFreeBox : Collector);
+        using var player = studio.Launch(name switch
+        {
+            "box" => WithFreeBox,
+            "crate" => Collector with { Gems = 200 },
+            _ => Collector,
+        });
         player.OpenDeck();
         story(player, (moment, afterSeconds) =>
         {
@@ -106,16 +111,13 @@ sealed class CardsGallery : IGallerySection
 
     static void Crate(Pilot player, Action<string, float> shoot)
     {
-        player.World.Invoke(() => UIRewardShowController._instance.SetRewards(CConstants.CHEST_STORE_2, CConstants.LootBoxType.StoreCrate,
-        [
-            new() { rewardType = LootBoxes.GoldReward, quantity = 4200 },
-            new() { rewardType = LootBoxes.CardReward, rewardID = "card_012", quantity = 4 },
-            new() { rewardType = LootBoxes.PetReward, rewardID = "pet_003", quantity = 20 },
-        ]));
-        foreach (var reward in (string[])["gold", "card", "pet"])
+        player.OpenStore();
+        player.Tap("Royal Crate");
+        shoot("opening", 0.7f);
+        for (var reward = 1; player.Sees("Box reveal"); reward++)
         {
             var next = player.WaitFor("Next reward");
-            shoot(reward, 0.4f);
+            shoot($"reward-{reward}", 0.4f);
             next.Tap();
         }
     }

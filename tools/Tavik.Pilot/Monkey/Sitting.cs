@@ -101,11 +101,15 @@ sealed class Sitting(int seed, int number, bool faults, Coverage coverage)
 
     void ThrowOnComplaint()
     {
-        if (player.Log.Errors.Concat(player.Server.Log.Errors).FirstOrDefault() is { } line)
+        if (player.Log.Errors.Concat(player.Server.Log.Errors).FirstOrDefault(line => !IsCatalogRetry(line)) is { } line)
             throw new PilotException($"An error was logged: {line} {player.Network.Refusals.LastOrDefault()}");
         if (!faults && player.Network.Refusals is [var refusal, ..])
             throw new PilotException($"The server refused {refusal}");
     }
+
+    // A catalog that cannot be read, for a lost reply or a session that ran out while the game was away, is logged as an
+    // error and read again; whether play then goes on is for the sensible player to find out.
+    static bool IsCatalogRetry(string line) => line.StartsWith("Could not read the catalog", StringComparison.Ordinal);
 
     void Note(string move)
     {

@@ -57,9 +57,10 @@ public sealed class CDicesManager : SceneSingleton<CDicesManager>
     public void SumDices(int aDices) => Spawn(async () =>
     {
         UITopBar._instance.OnRefreshButton(TopBarButtonType.Dice, true);
+        var turn = CPlayerMovement._throwNumber;
         if (await Change(ServerCalls.SumDices()) is not { success: true } reply)
             return;
-        CPlayerMovement._isCollectingBoardGold = false;
+        CPlayerMovement.CloseCoinWindow(turn);
         PlayerProfile.dailyMissionsInfo = reply.dailyMissionsInfo;
     });
 

@@ -16,11 +16,12 @@ public sealed class CShieldsManager : SceneSingleton<CShieldsManager>
         if (_actualShields >= MaxShields)
             return;
         UITopBar._instance.OnRefreshButton(TopBarButtonType.Shield, true);
+        var turn = CPlayerMovement._throwNumber;
         var granted = await (PlayerProfile.TutorialFinished ? AskForShield() : AskForTutorialShield());
         if (granted == true)
         {
             SetShields(_actualShields + aShields);
-            CPlayerMovement._isCollectingBoardGold = false;
+            CPlayerMovement.CloseCoinWindow(turn);
         }
         else if (granted == false)
         {

@@ -115,11 +115,13 @@ public sealed partial class CPlayerMovement
     {
         _firstThrowFlag = false;
         _diceRolling = _isMoving = _isCollectingBoardGold = true;
+        throws.Value++;
         CDicesManager._instance.DiscountDices(1);
         _diceZone.PlaceAt(_token.Position, NodeAhead(ThrowLane.NodesAhead));
         _dice.Active = true;
         Run(CCurrencyManager._instance.CollectingBoardCoins());
         _playerAnimator.SetTrigger("Jump");
+        Audio.PlayVaried(Sfx.Hop);
         yield return Wait.Seconds(JumpTime);
         _dice.Get<CSimpleDiceRotation>().Enabled = false;
     }

@@ -11,6 +11,7 @@ public sealed partial class CPlayerMovement : SceneSingleton<CPlayerMovement>
 
     static readonly PerLaunch<bool> moving = new();
     static readonly PerLaunch<bool> collectingBoardGold = new();
+    static readonly PerLaunch<int> throws = new();
 
     public required CNewRouteManager _currentRouteManager;
     public required Node _dice;
@@ -45,6 +46,19 @@ public sealed partial class CPlayerMovement : SceneSingleton<CPlayerMovement>
 
     /// <summary>True from a throw until its event is handled; the coins of the walk are saved when it turns false.</summary>
     public static ref bool _isCollectingBoardGold => ref collectingBoardGold.Value;
+
+    /// <summary>Counts the throws, so that an event's reply can tell whether its own turn is still the current one.</summary>
+    public static int _throwNumber => throws.Value;
+
+    /// <summary>
+    /// Closes the coin window of the turn whose event has been answered. A turn can end before its reply comes, and when the
+    /// next throw has opened a window of its own meanwhile, that one stays open until its own event closes it.
+    /// </summary>
+    public static void CloseCoinWindow(int throwNumber)
+    {
+        if (throwNumber == throws.Value)
+            _isCollectingBoardGold = false;
+    }
 
     public int GetActualPlayerPosition() => _routePosition;
 

@@ -69,10 +69,11 @@ public sealed partial class CPlayerHealth : SceneSingleton<CPlayerHealth>
 
     public void HealPlayerByNode() => Spawn(async () =>
     {
+        var turn = CPlayerMovement._throwNumber;
         if (await ServerCalls.HealPlayerByNode().OrNone() is not { success: true } reply)
             return;
         _actualHealth = reply.healthInfo.actualHealth;
-        CPlayerMovement._isCollectingBoardGold = false;
+        CPlayerMovement.CloseCoinWindow(turn);
         UpdateHealthUI(true);
         PlayerProfile.dailyMissionsInfo = reply.dailyMissionsInfo;
     });

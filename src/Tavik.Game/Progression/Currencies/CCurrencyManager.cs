@@ -61,12 +61,13 @@ public sealed class CCurrencyManager : SceneSingleton<CCurrencyManager>
     /// <summary>Has the server pay the gold of a node's event, which also closes the turn's coin window.</summary>
     public void ClaimBoardGold(Task<SimpleGoldRewardResponse> call, string errorLine) => Spawn(async () =>
     {
+        var turn = CPlayerMovement._throwNumber;
         var reply = await call.OrNone();
         if (reply is { success: true })
         {
             // The coins of the walk are on the counter already; without them a small prize would look like a loss.
             UpdateCoins(reply.goldBalance + _collectedGoldToSave, true);
-            CPlayerMovement._isCollectingBoardGold = false;
+            CPlayerMovement.CloseCoinWindow(turn);
             PlayerProfile.dailyMissionsInfo = reply.dailyMissionsInfo;
         }
         else if (reply is not null)

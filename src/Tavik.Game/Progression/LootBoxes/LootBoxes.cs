@@ -30,6 +30,13 @@ public static class LootBoxes
             COpenMissionChestManager.Existing?.BackFromBoxReward();
     }
 
+    /// <summary>A store crate goes by its row's name; every other box is the card box.</summary>
+    public static string NameOf(string chestUID, CConstants.LootBoxType origin)
+    {
+        var row = origin == CConstants.LootBoxType.StoreCrate ? CBuyStoreCrateManager.Chests.ToList().IndexOf(chestUID) : -1;
+        return row >= 0 ? TitleData.storeData.buyCratesData[row].name : "Card Box";
+    }
+
     /// <summary>How a card or a pet is shown; none for any other reward.</summary>
     public static (string Name, Sprite Artwork, int Rarity)? LookOf(RewardsList reward)
     {

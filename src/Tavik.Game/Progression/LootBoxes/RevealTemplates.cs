@@ -9,7 +9,9 @@ static class RevealTemplates
     const float Dealing = LootChests.OpensAt + 0.1f;
     const float PanelDone = Dealing + 1.4f;
 
-    static readonly AnimatorGraph StepMotions = new AnimatorGraph("Wait", new Clip(1).Fade("Reward", (0, 0)))
+    static readonly AnimatorGraph StepMotions = new AnimatorGraph("Wait", new Clip(1)
+            .Fade("Reward", (0, 0))
+            .Scale("Box name", (0, 0), (0.3f, 0), (0.6f, 1, Ease.OutBack)))
         .Trigger("ShowNext", new Clip(1)
             .Move("Flight", (0, 0, Rise, 0), (0.36f, 0, 0, 0, Ease.OutBack))
             .Scale("Flight", (0, 0.15f), (0.36f, 1, Ease.Out))
@@ -30,6 +32,7 @@ static class RevealTemplates
     {
         var root = new Widget("Box reveal").Fill().Holding(
             new ChestStage(Hue.Night).As(out var stage),
+            Ui.Ribbon("", Hue.Orange, 900).Named("Box name").At(0, -560).As(out var boxName),
             new Widget("Reward").Fill().Holding(
                 new Widget("Halo").At(0, PrizeHeight).Holding(Ui.Rays(1200).As(out var rays)),
                 new Widget("Flight").At(0, PrizeHeight).Holding(new PrizeCard(500, delay: 0.36f).As(out var prize)),
@@ -42,6 +45,7 @@ static class RevealTemplates
         {
             _prize = prize,
             _kindText = kind,
+            _boxName = boxName,
             _copies = copies,
             _remaining = remaining,
             _rays = rays,

@@ -9,6 +9,9 @@ public sealed class UIRewardShowController : SceneSingleton<UIRewardShowControll
 
     public required PrizeCard _prize;
     public required Label _kindText;
+
+    /// <summary>Says which box is opening, until its first reward comes out.</summary>
+    public required Captioned _boxName;
     public required Meter _copies;
     public required Captioned _remaining;
     public required Image _rays;
@@ -27,6 +30,8 @@ public sealed class UIRewardShowController : SceneSingleton<UIRewardShowControll
         Node.Active = false;
         _currentChest = _chestParent.Add(_chestPrefabs[chestUID]());
         (_nextRewardIndex, rewardsListToShow, _lootBoxType) = (0, [.. aRewards], aLootBoxType);
+        _boxName.Label.Text = LootBoxes.NameOf(chestUID, aLootBoxType);
+        _boxName.Active = true;
         Node.Active = true;
         After(FirstRewardDelay, ShowNext);
     }
@@ -34,6 +39,7 @@ public sealed class UIRewardShowController : SceneSingleton<UIRewardShowControll
     public void ShowNext()
     {
         Log.Debug("Show!");
+        _boxName.Active = false;
         if (_nextRewardIndex >= rewardsListToShow.Count)
         {
             LootBoxes.ReturnTo(_lootBoxType);
@@ -62,7 +68,7 @@ public sealed class UIRewardShowController : SceneSingleton<UIRewardShowControll
         if (look is not var (name, artwork, rarity))
             return;
 
-        _prize.Show(name, artwork, rarity, $"x{reward.quantity}");
+        _prize.Show(name, artwork, rarity, $"x{GetFormattedNumber(reward.quantity)}");
         _prize.Active = true;
         _rays.Color = _kindText.Color = Hue.OfRarity(rarity).Light;
         _kindText.Text = reward.rewardType switch
