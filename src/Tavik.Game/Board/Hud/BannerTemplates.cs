@@ -5,8 +5,8 @@ static class BannerTemplates
 {
     const float Height = -420;
 
-    /// <summary>The room between the two columns of side buttons, so that a banner never hides their labels.</summary>
-    const float Room = Canvas.Width - 2 * Zones.SideColumn;
+    /// <summary>The room between the two columns of side buttons, less what the ribbon grows as it springs open.</summary>
+    const float Room = Canvas.Width - 2 * Zones.SideColumn - 40;
 
     static readonly AnimatorGraph Announcement = new AnimatorGraph("Waiting", new Clip(0).Fade("", (0, 0))).Trigger(
         "DoAnimation",
