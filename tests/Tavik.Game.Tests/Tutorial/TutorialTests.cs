@@ -133,6 +133,62 @@ public sealed class TutorialTests
         Assert.Equal(Enumerable.Range(1, 8), ReportedSteps(player, "FTUE_petlevelUp_tutorial"));
     }
 
+    [Fact]
+    public void The_small_tutorials_never_hide_the_words_of_the_panel_they_talk_about()
+    {
+        var setup = Players.InVillage(2) with { Edit = stored => stored.Tutorial.OpenedFreeBox = stored.Tutorial.LevelledFirstPet = false };
+        using var player = Pilot.Launch(setup.OwningPet("pet_003", exp: 30));
+        SortedSet<string> checkedPages = [];
+        Newcomer newcomer = null!;
+        newcomer = new Newcomer(player)
+        {
+            Considering = _ =>
+            {
+                // Past the speaker's entrance and the caption's pop.
+                player.Wait(0.6f);
+                if (Subject() is not { } subject || !World.Current.Root.Find("Tutorial popup").IsLive)
+                    return;
+
+                var page = newcomer.PetStep > 0 ? $"pet {newcomer.PetStep}" : $"box {newcomer.BoxStep}";
+                checkedPages.Add(page);
+                var covered = CoveredWords(subject);
+                Assert.True(covered.Count == 0, $"{page}: {string.Join(", ", covered)}");
+            },
+        };
+        newcomer.PlayLootBoxTutorial();
+        newcomer.PlayPetTutorial();
+
+        Assert.Equal(["box 4", "pet 6", "pet 7", "pet 8"], checkedPages);
+        static Widget? Subject() => World.Current.Root.Descendants().OfType<Tavik.Art.Popup>().LastOrDefault(popup => popup.IsLive);
+    }
+
+    /// <summary>The words of a panel that the tutorial's dialog or its speaker lie over, bar its buttons, which no step talks about.</summary>
+    static List<string> CoveredWords(Widget subject)
+    {
+        var covers = World.Current.Root.Find("Tutorial popup").Find("Speech").Descendants().OfType<Image>();
+        var words = subject.Descendants().OfType<Label>()
+            .Where(label => label.IsLive && label.PlainText != "" && !InButton(label) && Widget.OpacityOf(label) > 0.05f);
+        return
+        [
+            .. from label in words
+               from cover in covers
+               where cover.IsLive && Widget.OpacityOf(cover) > 0.05f && Overlap(Bounds(cover), Bounds(label))
+               select $"{cover.Name} over '{label.PlainText}'",
+        ];
+    }
+
+    static bool InButton(Node node) => node is Button || (node.Parent is { } parent && InButton(parent));
+
+    static (Vector2 Min, Vector2 Max) Bounds(Widget widget)
+    {
+        Vector2[] corners = [.. new Vector2[] { new(0, 0), new(1, 0), new(0, 1), new(1, 1) }
+            .Select(corner => Vector2.Transform(widget.ActualSize * corner, widget.ToCanvas))];
+        return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
     static IEnumerable<int> ReportedSteps(Pilot player, string name) => player.Server.Operator.Events(player.PlayerId)
         .Where(report => report.Name == name).Select(report => (int)JsonNode.Parse(report.Body!)!["FTUEStep"]!);
 }
