@@ -134,32 +134,43 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void The_small_tutorials_never_hide_the_words_of_the_panel_they_talk_about()
+    public void No_dialog_hides_the_words_of_the_panel_it_talks_about()
     {
-        var setup = Players.InVillage(2) with { Edit = stored => stored.Tutorial.OpenedFreeBox = stored.Tutorial.LevelledFirstPet = false };
-        using var player = Pilot.Launch(setup.OwningPet("pet_003", exp: 30));
+        using var player = Pilot.Launch(Players.New);
         SortedSet<string> checkedPages = [];
         Newcomer newcomer = null!;
         newcomer = new Newcomer(player)
         {
             Considering = _ =>
             {
-                // Past the speaker's entrance and the caption's pop.
-                player.Wait(0.6f);
-                if (Subject() is not { } subject || !World.Current.Root.Find("Tutorial popup").IsLive)
+                if (!player.CanTap("Tutorial dialog"))
                     return;
 
-                var page = newcomer.PetStep > 0 ? $"pet {newcomer.PetStep}" : $"box {newcomer.BoxStep}";
+                // Past the speaker's entrance.
+                player.Wait(0.6f);
+                if (Subject() is not { } subject)
+                    return;
+
+                var page = (newcomer.PetStep, newcomer.BoxStep) switch
+                {
+                    ( > 0, _) => $"pet {newcomer.PetStep}",
+                    (_, > 0) => $"box {newcomer.BoxStep}",
+                    _ => $"{newcomer.Step}",
+                };
                 checkedPages.Add(page);
                 var covered = CoveredWords(subject);
                 Assert.True(covered.Count == 0, $"{page}: {string.Join(", ", covered)}");
             },
         };
+        newcomer.PlayMainTutorial();
         newcomer.PlayLootBoxTutorial();
         newcomer.PlayPetTutorial();
 
-        Assert.Equal(["box 4", "pet 6", "pet 7", "pet 8"], checkedPages);
-        static Widget? Subject() => World.Current.Root.Descendants().OfType<Tavik.Art.Popup>().LastOrDefault(popup => popup.IsLive);
+        Assert.Equal(["83", "84", "box 4", "pet 6", "pet 7", "pet 8"], checkedPages);
+
+        // The last popup that is up, or the boss's reward, which fills the screen without one.
+        static Widget? Subject() =>
+            World.Current.Root.Descendants().OfType<Widget>().LastOrDefault(widget => widget is Tavik.Art.Popup or { Name: "Boss reward" } && widget.IsLive);
     }
 
     /// <summary>The words of a panel that the tutorial's dialog or its speaker lie over, bar its buttons, which no step talks about.</summary>
@@ -172,9 +183,20 @@ public sealed class TutorialTests
         [
             .. from label in words
                from cover in covers
-               where cover.IsLive && Widget.OpacityOf(cover) > 0.05f && Overlap(Bounds(cover), Bounds(label))
+               where cover.IsLive && Widget.OpacityOf(cover) > 0.05f && Overlap(Bounds(cover), Letters(label))
                select $"{cover.Name} over '{label.PlainText}'",
         ];
+    }
+
+    /// <summary>Roughly where a label's letters lie. A label that sizes itself to its text has no box until it is drawn.</summary>
+    static (Vector2 Min, Vector2 Max) Letters(Label label)
+    {
+        if (label.ActualSize.X > 1)
+            return Bounds(label);
+
+        var centre = Vector2.Transform(Vector2.Zero, label.ToCanvas);
+        var half = new Vector2(label.Style.Size * 0.28f * label.PlainText.Length, label.Style.Size * 0.5f);
+        return (centre - half, centre + half);
     }
 
     static bool InButton(Node node) => node is Button || (node.Parent is { } parent && InButton(parent));
