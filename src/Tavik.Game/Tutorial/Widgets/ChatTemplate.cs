@@ -9,15 +9,15 @@ sealed class ChatTemplate
     const float PortraitSide = 560;
     const float LowBox = 1712;
 
+    /// <summary>Where the box goes when it would cover what it talks about.</summary>
+    const float HighBox = 730;
+
     /// <summary>The tucked speaker fits inside the box, with a little of the frame showing around it.</summary>
     const float TuckedSide = 300;
 
     const float TextLeft = 60;
     const float TextRight = 44;
     const float HintRight = 96;
-
-    /// <summary>Where the box goes when it would cover what it talks about.</summary>
-    const float HighBox = 730;
 
     readonly Widget speech = new Widget("Speech").Sized(BoxWidth, BoxHeight);
     readonly Image portrait = Ui.Icon(null, PortraitSide);
@@ -96,7 +96,7 @@ sealed class ChatTemplate
     void Place(ChatPlacement placement)
     {
         var isTucked = placement == ChatPlacement.Tucked;
-        var side = speaker == Speaker.Guide ? -1 : 1;
+        var side = Speaker.Of(portrait.Sprite!) == Speaker.Guide ? -1 : 1;
         PlaceBox(placement == ChatPlacement.High ? HighBox : LowBox);
         portrait.Active = !isTucked;
         tucked.Active = isTucked;
