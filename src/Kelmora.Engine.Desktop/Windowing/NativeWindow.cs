@@ -7,6 +7,8 @@ namespace Kelmora.Engine.Desktop;
 sealed unsafe class NativeWindow : IDisposable
 {
     const float ShareOfDesktop = 0.9f;
+    const int VideoAttempts = 5;
+    const int VideoRetryMilliseconds = 200;
 
     readonly SDL_GLContextState* context;
     bool awaitsFirstPicture;
@@ -18,7 +20,7 @@ sealed unsafe class NativeWindow : IDisposable
 
         // Through XInput 2, a quick click arrives twice under window managers that look at each click and then replay it.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        if (!StartVideo())
             throw new DisplayException($"There is no display to open a window on ({SDL_GetError()}).");
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && !options.Hidden)
             throw Failure("There is no display to open a window on.");
@@ -90,6 +92,21 @@ sealed unsafe class NativeWindow : IDisposable
         if (Handle is not null)
             SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>A busy X server can turn a connection away for a moment, so a display that was named is asked more than once.</summary>
+    static bool StartVideo()
+    {
+        var named = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+        for (var attempt = 1; !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO); attempt++)
+        {
+            if (!named || attempt == VideoAttempts)
+                return false;
+            Thread.Sleep(VideoRetryMilliseconds);
+        }
+
+        return true;
     }
 
     static (int Width, int Height) SizeForDesktop()

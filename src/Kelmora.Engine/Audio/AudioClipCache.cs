@@ -10,14 +10,31 @@ internal sealed class AudioClipCache
     readonly TaskFactory preloading = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, PreloadThreads).ConcurrentScheduler);
     readonly Dictionary<string, Task<AudioClip>> clips = [];
     readonly List<string> recent = [];
+    int rendering;
 
     public Task<AudioClip> Get(AudioItem item)
     {
         if (!clips.TryGetValue(item.Name, out var clip))
-            clips[item.Name] = clip = (item.Preload ? preloading.StartNew(item.Render) : Task.Run(item.Render));
+            clips[item.Name] = clip = Render(item);
         if (!item.Preload)
             MarkRecent(item.Name);
         return clip;
+    }
+
+    Task<AudioClip> Render(AudioItem item)
+    {
+        Interlocked.Increment(ref rendering);
+        var clip = item.Preload ? preloading.StartNew(item.Render) : Task.Run(item.Render);
+        clip.ContinueWith(_ => ReturnRenderingMemory(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        return clip;
+    }
+
+    // A theme passes through several buffers as long as itself, some hundred megabytes at the start, which the collector
+    // would keep for good. They go back to the system once nothing renders; a new theme comes with a change of view.
+    void ReturnRenderingMemory()
+    {
+        if (Interlocked.Decrement(ref rendering) == 0)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     void MarkRecent(string name)

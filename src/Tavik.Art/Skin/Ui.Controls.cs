@@ -24,7 +24,12 @@ public static partial class Ui
     public static Button RoundButton(string name, Sprite icon, Hue? hue = null, float side = 120) =>
         WithIcon(Pressable(Skin.RoundButton(hue ?? Hue.Blue), name), icon, side, 0.6f);
 
-    public static Button CloseButton(float side = 116) => RoundButton("Close", Icons.Close, Hue.Red, side);
+    public static Button CloseButton(float side = 116)
+    {
+        var button = RoundButton("Close", Icons.Close, Hue.Red, side);
+        button.Sound = Sfx.PopupClose;
+        return button;
+    }
 
     /// <summary>Makes any sprite, or with none any area, a button with the usual sound.</summary>
     public static Button Pressable(Sprite? sprite, string name) => new(sprite, name) { Sound = Sfx.PopupButton };

@@ -46,7 +46,6 @@ public static class Sfx
     public const string Land = nameof(Land);
     public const string Heal = nameof(Heal);
     public const string ShieldGain = nameof(ShieldGain);
-    public const string Trap = nameof(Trap);
     public const string Portal = nameof(Portal);
     public const string Alarm = nameof(Alarm);
 

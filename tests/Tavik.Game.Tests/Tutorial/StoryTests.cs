@@ -48,6 +48,14 @@ public sealed class StoryTests
         player.WaitToThrow();
     }
 
+    [Fact]
+    public void No_rival_shares_a_name_with_somebody_of_the_story()
+    {
+        var rivals = Server.GameContent.BuiltIn.People.FirstNames.ToHashSet();
+        var cast = Speaker.Locals.Append(Speaker.Guide).SelectMany(speaker => speaker.Name.Split(' '));
+        Assert.DoesNotContain(cast, rivals.Contains);
+    }
+
     static List<string> Read(Pilot player)
     {
         List<string> pages = [];

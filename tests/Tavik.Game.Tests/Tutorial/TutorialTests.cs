@@ -79,6 +79,7 @@ public sealed class TutorialTests
     [Theory]
     [InlineData("FTUESaveStealReward")]
     [InlineData("FTUEInvasionCompleted")]
+    [InlineData("FTUESumShield")]
     [InlineData("FTUESaveCheckpoint")]
     public void A_reward_that_is_lost_is_played_for_again(string function)
     {
@@ -90,6 +91,10 @@ public sealed class TutorialTests
         player.Network.Script = null;
         newcomer.PlayUntil(() => player.OnServer.Tutorial.Finished, "the end");
         Assert.Equal(2, player.Network.CountOf(function));
+
+        // The game goes back to the server's checkpoint at once, before a later step of the tutorial can be refused.
+        Assert.Empty(player.Log.Errors);
+        Assert.Empty(player.Network.Refusals);
     }
 
     [Fact]

@@ -23,7 +23,6 @@ static class WorldEffects
         new(Sfx.Land, -3, () => Thump(190, 80, 0.13f) + Noise(900, 400, 0.1f).Decay() * 0.4f),
         new(Sfx.Heal, -1, () => Phrase(Vibraphone, 0.09f, "F5 A5 C6 F6 A6") + Phrase(Choir, 0.5f, "F4+A4+C5") * 0.2f),
         new(Sfx.ShieldGain, -1, () => Noise(1500, 6000, 0.2f, focus: 4).Swell(0.8f) * 0.4f + Phrase(Bell, 0.08f, ". . D5 A5+D6")),
-        new(Sfx.Trap, 0, () => Clang(520, 0.2f) + Knock(300) + Buzz(330, 110, 0.4f, vibrato: 0.08f).Decay(2).At(0.06f) * 0.7f),
         new(Sfx.Portal, -2, () => (Tone(220, 1320, 0.9f, vibrato: 0.12f) + Noise(400, 4000, 0.9f, focus: 6) * 0.5f).Swell(0.7f)),
         new(Sfx.Alarm, 0, () => Phrase(Trumpet, 0.08f, "E4+B4 . E4+B4 . F4+C5 - - -") + Drums.WarDrum().At(0.32f)),
 

@@ -6,6 +6,9 @@ static class HandTemplate
     const float Side = 220;
     const float CaptionWidth = 640;
 
+    /// <summary>Words for a tab of the bottom bar stand this high, clear of the big button that sits just above the bar.</summary>
+    const float OverBottomBar = 1350;
+
     public static Widget Create(out UICallToAction callToAction)
     {
         // The hand's origin is where it points, so turning it swings the wrist around the control.
@@ -24,6 +27,8 @@ static class HandTemplate
             var half = control.ActualSize / 2;
             reach.At(0, isUpright ? half.Y - 36 : half.X - 60);
             captionDrop = isUpright ? hand.Up.Y * (half.Y + Side + 70) : -half.Y - 110;
+            if (captionDrop < 0 && control.CanvasCentre.Y > Canvas.Height - Zones.BottomBar)
+                captionDrop = Math.Min(captionDrop, OverBottomBar - control.CanvasCentre.Y);
             words.Text = Prose.Rich(action.Caption);
             spotlight.ShineOn(control);
 
