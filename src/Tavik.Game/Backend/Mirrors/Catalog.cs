@@ -72,33 +72,41 @@ public sealed partial class Catalog : EssentialSingleton<Catalog>
         return false;
     }
 
+    /// <summary>Reads the whole catalog before it replaces the old one, so that a failed read leaves the store and the battles what they had.</summary>
     async Task Read(string version)
     {
         var reply = await BackendUtils.GetCatalogItems(new() { catalogVersion = version });
         if (IsDestroyed)
             return;
-        cards.Clear();
-        smartPacks.Clear();
-        hcPacks.Clear();
+        Dictionary<string, CardData> readCards = [];
+        List<SmartPack> readPacks = [];
+        List<CurrencyPack> readGems = [];
         List<string> productIds = [];
         foreach (var item in reply.catalog)
         {
             switch (item.itemClass)
             {
                 case "card":
-                    cards[item.itemId] = CardData.From(item);
+                    readCards[item.itemId] = CardData.From(item);
                     break;
                 case "smartpack":
-                    smartPacks.Add(SmartPack.From(item));
+                    readPacks.Add(SmartPack.From(item));
                     productIds.Add(item.itemId);
                     break;
                 case "hcpack":
-                    hcPacks.Add(CurrencyPack.From(item));
+                    readGems.Add(CurrencyPack.From(item));
                     productIds.Add(item.itemId);
                     break;
             }
         }
 
+        cards.Clear();
+        foreach (var (id, card) in readCards)
+            cards[id] = card;
+        smartPacks.Clear();
+        smartPacks.AddRange(readPacks);
+        hcPacks.Clear();
+        hcPacks.AddRange(readGems);
         Purchaser.Instance.InitializePurchasing([.. productIds]);
     }
 
