@@ -74,7 +74,8 @@ public class TutorialTests : BackendTest
         player.IsRefused(FixFTUEDicesCurrency, new { dicesQuantity = 5, currencyQuantity = 89_254 });
         for (var index = 0; index < steps.Length; index++)
         {
-            foreach (var other in steps.Where(other => other != steps[index]))
+            // The step just played may come again; that it pays nothing then is shown below.
+            foreach (var other in steps.Where((other, at) => at != index && at != index - 1))
                 player.IsRefused(other.Function, other.Arguments);
             Play(player, index);
         }
@@ -91,6 +92,28 @@ public class TutorialTests : BackendTest
         foreach (var function in new[] { GrantCheckpointPet, FTUEBuyCardsUsingGold, FTUEFixCardQuantity, GenerateFTUEDailyMissions })
             player.IsRefused(function);
         player.IsRefused(FixFTUEDicesCurrency, new { dicesQuantity = 8, currencyQuantity = 39_352 });
+    }
+
+    [Fact]
+    public void A_step_that_comes_again_after_its_reply_was_lost_pays_nothing_twice()
+    {
+        // The rewards of a battle are shown from their reply, so those two are refused, and the game resumes past them.
+        string[] refusedAgain = [FTUECollectEnemyReward, FTUECollectBossReward];
+        var player = InVillage(0);
+        for (var index = 0; index < steps.Length; index++)
+        {
+            var first = Play(player, index);
+            var (function, arguments) = (steps[index].Function, steps[index].Arguments);
+            if (refusedAgain.Contains(function))
+            {
+                player.IsRefused(function, arguments);
+                continue;
+            }
+
+            var before = WireJson.Write(player.Profile with { time = 0 });
+            Assert.Equal(Flags(first), Flags(player.Do<FTUESimpleResponse>(function, arguments).ftueCheckpoints));
+            Assert.Equal(before, WireJson.Write(player.Profile with { time = 0 }));
+        }
     }
 
     [Fact]

@@ -10,6 +10,12 @@ sealed unsafe class NativeWindow : IDisposable
     const int VideoAttempts = 5;
     const int VideoRetryMilliseconds = 200;
 
+    /// <summary>
+    /// Video is started once and kept for the rest of the process. Stopping and starting it for each window unloads and
+    /// reloads the windowing libraries, and under load that now and then finds no video device at all.
+    /// </summary>
+    static bool videoStarted;
+
     readonly SDL_GLContextState* context;
     bool awaitsFirstPicture;
 
@@ -20,8 +26,9 @@ sealed unsafe class NativeWindow : IDisposable
 
         // Through XInput 2, a quick click arrives twice under window managers that look at each click and then replay it.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
-        if (!StartVideo())
+        if (!videoStarted && !StartVideo())
             throw new DisplayException($"There is no display to open a window on ({SDL_GetError()}).");
+        videoStarted = true;
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && !options.Hidden)
             throw Failure("There is no display to open a window on.");
 
@@ -91,7 +98,6 @@ sealed unsafe class NativeWindow : IDisposable
             SDL_GL_DestroyContext(context);
         if (Handle is not null)
             SDL_DestroyWindow(Handle);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     /// <summary>A busy X server can turn a connection away for a moment, so a display that was named is asked more than once.</summary>

@@ -11,6 +11,9 @@ sealed class Sightlines(Road road)
 
     const int NodesInView = 6;
 
+    /// <summary>Nearer to the camera than this, anything above the knee fills a corner of the picture.</summary>
+    const float LoomingDistance = 6.5f;
+
     readonly Vector3[] nodes = [.. road.Points.Where((_, i) => i % Road.PointsPerNode == 0)];
 
     // The next board sets off straight, which is where the last lanes point.
@@ -33,7 +36,14 @@ sealed class Sightlines(Road road)
 
         if (Lanes.Any(lane => lane.DistanceTo(placed.Position) < placed.Radius * 0.7f))
             return false;
-        return top < ChestHigh || !Enumerable.Range(0, nodes.Length).Any(node => HidesRoad(placed, top, node));
+        return top < ChestHigh || !Enumerable.Range(0, nodes.Length).Any(node => Looms(placed, node) || HidesRoad(placed, top, node));
+    }
+
+    bool Looms(Placement placed, int hero)
+    {
+        var eye = nodes[hero] + BoardView.Eye;
+        var ahead = eye.Z - placed.Position.Z;
+        return ahead > -placed.Radius && float.Hypot(placed.Position.X - eye.X, ahead) - placed.Radius < LoomingDistance;
     }
 
     bool HidesRoad(Placement placed, float top, int hero)

@@ -42,14 +42,20 @@ public sealed class UITutorialState(int number, string name)
     public UITutorialState About(Widget subject) => Does(() => Hub._chatPopup.Mark(subject));
 
     /// <summary>Lifts the dialog clear of what happens in the lower half of the screen.</summary>
-    public UITutorialState Aloft() => Does(() => Hub._chatPopup.Raise());
+    public UITutorialState Aloft() => Does(() => Hub._chatPopup.Place(ChatPlacement.High));
 
-    public UITutorialState Points(Widget control, string caption = "", float rotation = FromTheRight, HandKind kind = HandKind.Plain) =>
-        Points(() => control, caption, rotation, kind);
+    /// <summary>Keeps the dialog and its speaker inside a box at the foot of the screen, below a panel that fills the rest.</summary>
+    public UITutorialState Tucked() => Does(() => Hub._chatPopup.Place(ChatPlacement.Tucked));
 
-    public UITutorialState Points(Func<Widget> control, string caption, float rotation, HandKind kind = HandKind.Plain) => Add(id =>
+    public UITutorialState Points(
+        Widget control, string caption = "", float rotation = FromTheRight, HandKind kind = HandKind.Plain, bool captionUnder = false) =>
+        Points(() => control, caption, rotation, kind, captionUnder);
+
+    /// <summary>Points the hand at a control; its caption stands beyond the hand, or under the control when that would cover less.</summary>
+    public UITutorialState Points(
+        Func<Widget> control, string caption, float rotation, HandKind kind = HandKind.Plain, bool captionUnder = false) => Add(id =>
     {
-        Hub._callToAction.Caption = caption;
+        (Hub._callToAction.Caption, Hub._callToAction.CaptionUnder) = (caption, captionUnder);
         Hub.StartCallToAction(control(), rotation, kind == HandKind.Clean, id, 0, kind == HandKind.Hidden, kind == HandKind.Hidden);
     });
 

@@ -2,7 +2,8 @@ namespace Tavik.Server;
 
 /// <summary>
 /// The main tutorial's twins of the ordinary functions. Each one is the step to a checkpoint and is refused anywhere else, so
-/// nothing pays twice; a game that is out of step restarts and resumes from the checkpoint held here.
+/// nothing pays twice; a game that is out of step restarts and resumes from the checkpoint held here. The step that reached
+/// the latest checkpoint may come again when its reply was lost: most then answer with the state as it stands.
 /// </summary>
 static class Tutorial
 {
@@ -16,8 +17,8 @@ static class Tutorial
     {
         var (player, index) = (call.Player, call.Content.Tutorial.Building);
         call.Number("buildingIndex", index, index);
-        Reach(call, upgradeCheckpoints.GetValueOrDefault(call.Number("actualBuildingState", 0, Building.Finished)));
-        Village.Upgrade(call, index);
+        if (ReachOnce(call, upgradeCheckpoints.GetValueOrDefault(call.Number("actualBuildingState", 0, Building.Finished))))
+            Village.Upgrade(call, index);
         return new()
         {
             success = true,
@@ -52,8 +53,7 @@ static class Tutorial
 
     public static FTUECardUpgradeResponse UpgradeCard(Call call)
     {
-        Reach(call, 4);
-        var card = Deck.Upgrade(call, free: true);
+        var card = ReachOnce(call, 4) ? Deck.Upgrade(call, free: true) : call.Player.Cards[call.Content.Tutorial.Card];
         return new()
         {
             success = true,
@@ -66,23 +66,26 @@ static class Tutorial
 
     public static FTUEStealRewardResponse CollectSteal(Call call)
     {
-        Reach(call, 5);
-        call.Player.EarnGold(call.Number("reward", 0, call.Content.Gold.ftueStealReward));
-        Village.Hit(call.Player, call.Content.Tutorial.Building);
+        var reward = call.Number("reward", 0, call.Content.Gold.ftueStealReward);
+        if (ReachOnce(call, 5))
+        {
+            call.Player.EarnGold(reward);
+            Village.Hit(call.Player, call.Content.Tutorial.Building);
+        }
         return new() { success = true, ftueCheckpoints = call.TutorialFlags, townInfo = call.TownInfo, goldBalance = call.Player.Gold };
     }
 
     public static FTUEInvasionRewardResponse CollectInvasion(Call call)
     {
-        Reach(call, 7);
-        Raids.PayInvasion(call);
+        if (ReachOnce(call, 7))
+            Raids.PayInvasion(call);
         return new() { success = true, ftueCheckpoints = call.TutorialFlags, goldBalance = call.Player.Gold };
     }
 
     public static FTUESimpleResponse CollectShield(Call call)
     {
-        Reach(call, 8);
-        Nodes.AddShield(call.Player);
+        if (ReachOnce(call, 8))
+            Nodes.AddShield(call.Player);
         return new() { success = true, ftueCheckpoints = call.TutorialFlags };
     }
 
@@ -119,8 +122,8 @@ static class Tutorial
 
     public static FTUESaveCheckpointResponse SaveCheckpoint(Call call)
     {
-        Reach(call, TutorialProgress.LastCheckpoint);
-        Route.ReachCheckpoint(call);
+        if (ReachOnce(call, TutorialProgress.LastCheckpoint))
+            Route.ReachCheckpoint(call);
         return new()
         {
             success = true,
@@ -161,6 +164,19 @@ static class Tutorial
     }
 
     static int CopiesForFirstUpgrade(Call call) => call.Content.Cards.Upgrades.neededCards[0];
+
+    /// <summary>
+    /// Reaches the next checkpoint, or says that the step is a repeat of the one that reached the latest checkpoint, whose
+    /// effect is recorded already and must not be paid again.
+    /// </summary>
+    static bool ReachOnce(Call call, int checkpoint)
+    {
+        var progress = call.Player.Tutorial;
+        if (checkpoint > 0 && checkpoint == progress.Checkpoint && !progress.Finished)
+            return false;
+        Reach(call, checkpoint);
+        return true;
+    }
 
     static void Reach(Call call, int checkpoint)
     {

@@ -124,4 +124,63 @@ public class NodeEventTests
         Assert.Equal((31, 59, 1), Counters);
         Assert.Equal("1", Counter("Steps counter"));
     }
+
+    [Fact]
+    public void NoBannerCoversTheLabelsOfTheSideButtons()
+    {
+        using var player = Ready(Players.InVillage(1));
+        Action<UINodeEventsAnimator>[] banners =
+        [
+            banners => banners.DoBattleAnimation(), banners => banners.DoBossBattleAnimation(),
+            banners => banners.DoCheckpointAnimation(), banners => banners.DoStealAnimation(),
+            banners => banners.DoInvasionAnimation(), banners => banners.DoHealAnimation(),
+            banners => banners.DoDicesAnimation(), banners => banners.DoChestAnimation(),
+            banners => banners.DoShieldAnimation(), banners => banners.DoFullShieldAnimation(),
+        ];
+        var sideLabels = World.Current.Root.Find("Board UI").Descendants().OfType<Label>()
+            .Where(label => label.IsLive && label.PlainText != "" && label.CanvasCentre.Y < Canvas.Height / 2).ToList();
+        Assert.Contains(sideLabels, label => label.PlainText == "Missions");
+        Assert.Contains(sideLabels, label => label.PlainText == "Daily");
+
+        var seen = 0;
+        foreach (var show in banners)
+        {
+            player.World.Invoke(() => show(UINodeEventsAnimator._instance));
+            // Each banner is left to its end, since the timer of one hides every banner.
+            for (var frame = 0; frame < 130; frame++, player.Step())
+            {
+                // The turning light is round and faint; what a player notices is the ribbon, its emblem and its note.
+                var shown = World.Current.Root.Find("Banners").Descendants().OfType<Widget>()
+                    .Where(part => part is Image or Label && part.IsLive && Widget.OpacityOf(part) > 0.05f && !InLight(part));
+                foreach (var part in shown)
+                {
+                    seen++;
+                    var covered = sideLabels.FirstOrDefault(label => Overlap(Bounds(part), Letters(label)));
+                    Assert.True(covered is null, $"{part.Name} covers '{covered?.PlainText}' at frame {frame}");
+                }
+            }
+        }
+
+        Assert.True(seen > 3000);
+    }
+
+    static bool InLight(Node node) => node.Name == "Light" || (node.Parent is { } parent && InLight(parent));
+
+    static (Vector2 Min, Vector2 Max) Bounds(Widget widget)
+    {
+        Vector2[] corners = [.. new Vector2[] { new(0, 0), new(1, 0), new(0, 1), new(1, 1) }
+            .Select(corner => Vector2.Transform(widget.ActualSize * corner, widget.ToCanvas))];
+        return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>Roughly where a caption's letters lie: its box is wider than its button, but the letters are not.</summary>
+    static (Vector2 Min, Vector2 Max) Letters(Label caption)
+    {
+        var (min, max) = Bounds(caption);
+        var button = Bounds((Widget)caption.Parent!);
+        return (min with { X = Math.Max(min.X, button.Min.X) }, max with { X = Math.Min(max.X, button.Max.X) });
+    }
+
+    static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 }

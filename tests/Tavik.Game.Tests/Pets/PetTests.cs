@@ -106,4 +106,35 @@ public class PetTests
         Assert.True(player.Sees($"+{Pets.GetPetData("pet_006")!.PowerAt(1)}%"));
         Assert.Equal("Close", Assert.Single(player.Buttons).Node.Name);
     }
+
+    /// <summary>Boards where the road runs away from the camera: straight on, and slanting either way.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(7)]
+    public void ThePetWaitsBesideTheHeroWhenTheBoardIsLoadedAsAfterAWalk(int chapter)
+    {
+        using var player = Pilot.Launch(Players.InVillage(Math.Max(1, chapter)).StandingOn(chapter * 5 + 3) with
+        {
+            Edit = server => server.CompletedVillages = chapter,
+        });
+        player.WaitToThrow();
+        player.Wait(1);
+        AssertBesideTheHero("after loading");
+
+        player.World.Invoke(() => CPlayerMovement._instance.ChangeCheatValue(1));
+        player.PlayTurn();
+        player.Wait(2);
+        AssertBesideTheHero("after a walk");
+    }
+
+    /// <summary>On the screen: well to one side of the hero's feet, and not below them, where it would stand in front.</summary>
+    static void AssertBesideTheHero(string when)
+    {
+        var figure = CBoardPet._instance.Node.Children[0];
+        var feet = Camera.Main!.ToCanvas(CPlayerMovement._instance._token.WorldPosition)!.Value;
+        var pet = Camera.Main.ToCanvas(figure.WorldPosition)!.Value - feet;
+        Assert.True(Math.Abs(pet.X) >= 100 && pet.Y <= 60, $"The pet stands at {pet} from the hero's feet {when}.");
+    }
 }

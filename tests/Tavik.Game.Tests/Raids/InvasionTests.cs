@@ -87,6 +87,24 @@ public class InvasionTests
         Assert.NotNull(panel._enemyImage.Sprite);
     }
 
+    [Theory]
+    [InlineData("Deck")]
+    [InlineData("Store")]
+    public void NothingOpensOverAResumedInvasionWhileItsOpponentIsFound(string tab)
+    {
+        using var player = Pilot.Launch(Players.InVillage(2).InBattle(PendingEvents.Invasion));
+        player.Network.Sent += call => player.Network.Latency = call.Name == "getEnemyCity" ? 6 : 0;
+        player.WaitUntil(() => player.Network.CountOf("getEnemyCity") == 1, what: "the opponent to be asked for");
+
+        // Another reply lowers the overlay meanwhile, as it keeps no count.
+        UINetworkWait.Instance.Toggle(false);
+        player.Tap(tab);
+
+        player.PlayInvasion();
+        player.WaitToThrow();
+        Assert.Equal(1, player.Network.CountOf("invasionCompleted"));
+    }
+
     static Pilot Invading(int village, int shields, string[] town)
     {
         var player = Pilot.Launch(Players.InVillage(2).HeadingFor("Invasion"));

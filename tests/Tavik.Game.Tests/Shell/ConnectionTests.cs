@@ -29,6 +29,31 @@ public class ConnectionTests
     }
 
     [Fact]
+    public void A_purchase_sheet_closed_while_the_server_is_away_leaves_the_game_running()
+    {
+        using var player = ShellStories.OnTheBoard();
+        player.OpenStore();
+        player.Tap("Pouch of Gems");
+        player.Wait(1);
+        var (cancel, checks) = (player.WaitFor("Cancel purchase"), player.Network.CountOf("status.html"));
+
+        // The sheet is closed in the very frame in which the status page fails, before the screen covers it.
+        player.Network.Offline = true;
+        player.WaitUntil(() => player.Network.CountOf("status.html") > checks, seconds: 11);
+        player.World.Input.Send(new PointerDown(cancel.Point));
+        player.World.Input.Send(new PointerUp(cancel.Point));
+        player.Step();
+        player.WaitToSee(NotConnected);
+        Assert.False(player.Sees("You will not be charged"));
+        player.Network.Offline = false;
+        player.WaitUntil(() => !player.Sees(NotConnected));
+
+        Assert.Equal(CConstants.DEFAULT_TIMESCALE, Time.Scale);
+        player.Tap("Board", within: "Tabs");
+        player.WaitToThrow();
+    }
+
+    [Fact]
     public void Twenty_failed_checks_restart_the_game_once()
     {
         using var player = ShellStories.OnTheBoard();

@@ -76,6 +76,26 @@ public class StartUpTests
     }
 
     [Fact]
+    public void A_catalog_that_arrives_as_the_game_restarts_is_not_taken_for_the_next_one()
+    {
+        using var player = Pilot.Launch(Players.InVillage(1));
+        var reads = 0;
+        player.Network.Sent += call => player.Network.Latency = call.Name == "GetCatalogItems" ? ++reads * 4 : 0;
+        player.WaitUntil(() => reads == 1);
+
+        // Its reply comes while the game is away for long enough to restart on its return.
+        player.World.SetBackground(true);
+        player.Wait(6);
+        player.MinimiseFor(TimeSpan.FromHours(1));
+        player.WaitUntil(() => reads == 2);
+        player.Wait(5);
+        Assert.True(Utils.InSplash() && !Catalog.loaded);
+
+        player.WaitForBoard();
+        Assert.Equal(14, Catalog.cards.Count);
+    }
+
+    [Fact]
     public void A_broken_script_does_not_set_off_a_storm_of_logins()
     {
         using var player = Pilot.Launch(Players.InVillage(1));

@@ -79,6 +79,7 @@ public sealed class TutorialTests
     [Theory]
     [InlineData("FTUESaveStealReward")]
     [InlineData("FTUEInvasionCompleted")]
+    [InlineData("FTUESumShield")]
     [InlineData("FTUESaveCheckpoint")]
     public void A_reward_that_is_lost_is_played_for_again(string function)
     {
@@ -90,6 +91,10 @@ public sealed class TutorialTests
         player.Network.Script = null;
         newcomer.PlayUntil(() => player.OnServer.Tutorial.Finished, "the end");
         Assert.Equal(2, player.Network.CountOf(function));
+
+        // The game goes back to the server's checkpoint at once, before a later step of the tutorial can be refused.
+        Assert.Empty(player.Log.Errors);
+        Assert.Empty(player.Network.Refusals);
     }
 
     [Fact]
@@ -132,6 +137,84 @@ public sealed class TutorialTests
         Assert.Equal(Enumerable.Range(1, 8), ReportedSteps(player, "FTUE_lootbox_tutorial"));
         Assert.Equal(Enumerable.Range(1, 8), ReportedSteps(player, "FTUE_petlevelUp_tutorial"));
     }
+
+    [Fact]
+    public void No_dialog_hides_the_words_of_the_panel_it_talks_about()
+    {
+        using var player = Pilot.Launch(Players.New);
+        SortedSet<string> checkedPages = [];
+        Newcomer newcomer = null!;
+        newcomer = new Newcomer(player)
+        {
+            Considering = _ =>
+            {
+                if (!player.CanTap("Tutorial dialog"))
+                    return;
+
+                // Past the speaker's entrance.
+                player.Wait(0.6f);
+                if (Subject() is not { } subject)
+                    return;
+
+                var page = (newcomer.PetStep, newcomer.BoxStep) switch
+                {
+                    ( > 0, _) => $"pet {newcomer.PetStep}",
+                    (_, > 0) => $"box {newcomer.BoxStep}",
+                    _ => $"{newcomer.Step}",
+                };
+                checkedPages.Add(page);
+                var covered = CoveredWords(subject);
+                Assert.True(covered.Count == 0, $"{page}: {string.Join(", ", covered)}");
+            },
+        };
+        newcomer.PlayMainTutorial();
+        newcomer.PlayLootBoxTutorial();
+        newcomer.PlayPetTutorial();
+
+        Assert.Equal(["83", "84", "box 4", "pet 6", "pet 7", "pet 8"], checkedPages);
+
+        // The last popup that is up, or the boss's reward, which fills the screen without one.
+        static Widget? Subject() =>
+            World.Current.Root.Descendants().OfType<Widget>().LastOrDefault(widget => widget is Tavik.Art.Popup or { Name: "Boss reward" } && widget.IsLive);
+    }
+
+    /// <summary>The words of a panel that the tutorial's dialog or its speaker lie over, bar its buttons, which no step talks about.</summary>
+    static List<string> CoveredWords(Widget subject)
+    {
+        var covers = World.Current.Root.Find("Tutorial popup").Find("Speech").Descendants().OfType<Image>();
+        var words = subject.Descendants().OfType<Label>()
+            .Where(label => label.IsLive && label.PlainText != "" && !InButton(label) && Widget.OpacityOf(label) > 0.05f);
+        return
+        [
+            .. from label in words
+               from cover in covers
+               where cover.IsLive && Widget.OpacityOf(cover) > 0.05f && Overlap(Bounds(cover), Letters(label))
+               select $"{cover.Name} over '{label.PlainText}'",
+        ];
+    }
+
+    /// <summary>Roughly where a label's letters lie. A label that sizes itself to its text has no box until it is drawn.</summary>
+    static (Vector2 Min, Vector2 Max) Letters(Label label)
+    {
+        if (label.ActualSize.X > 1)
+            return Bounds(label);
+
+        var centre = Vector2.Transform(Vector2.Zero, label.ToCanvas);
+        var half = new Vector2(label.Style.Size * 0.28f * label.PlainText.Length, label.Style.Size * 0.5f);
+        return (centre - half, centre + half);
+    }
+
+    static bool InButton(Node node) => node is Button || (node.Parent is { } parent && InButton(parent));
+
+    static (Vector2 Min, Vector2 Max) Bounds(Widget widget)
+    {
+        Vector2[] corners = [.. new Vector2[] { new(0, 0), new(1, 0), new(0, 1), new(1, 1) }
+            .Select(corner => Vector2.Transform(widget.ActualSize * corner, widget.ToCanvas))];
+        return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     static IEnumerable<int> ReportedSteps(Pilot player, string name) => player.Server.Operator.Events(player.PlayerId)
         .Where(report => report.Name == name).Select(report => (int)JsonNode.Parse(report.Body!)!["FTUEStep"]!);

@@ -22,9 +22,14 @@ sealed class SettingsGallery : IGallerySection
         first.Tap("Reset account");
         Shoot("reset-question", first);
 
-        using var second = studio.Launch(Players.InVillage(1) with { Server = server, DeveloperTools = true });
-        second.Tap("Force 4");
-        Shoot("developer-tools", second);
+        // The developer tools' frame counter would sit on every later picture, so they have a player of their own.
+        using (var developer = studio.Launch(Players.InVillage(1) with { DeveloperTools = true }))
+        {
+            developer.Tap("Force 4");
+            Shoot("developer-tools", developer);
+        }
+
+        using var second = studio.Launch(Players.InVillage(1) with { Server = server });
         second.Rename("Marigold");
         Shoot("name-taken", second);
         second.Tap("Try another");

@@ -101,7 +101,8 @@ sealed class Sitting(int seed, int number, bool faults, Coverage coverage)
 
     void ThrowOnComplaint()
     {
-        if (player.Log.Errors.Concat(player.Server.Log.Errors).FirstOrDefault(line => !IsCatalogRetry(line)) is { } line)
+        var errors = player.Log.Errors.Concat(player.Server.Log.Errors);
+        if (errors.FirstOrDefault(line => !IsCatalogRetry(line) && !(faults && IsReportOfHarm(line))) is { } line)
             throw new PilotException($"An error was logged: {line} {player.Network.Refusals.LastOrDefault()}");
         if (!faults && player.Network.Refusals is [var refusal, ..])
             throw new PilotException($"The server refused {refusal}");
@@ -110,6 +111,11 @@ sealed class Sitting(int seed, int number, bool faults, Coverage coverage)
     // A catalog that cannot be read, for a lost reply or a session that ran out while the game was away, is logged as an
     // error and read again; whether play then goes on is for the sensible player to find out.
     static bool IsCatalogRetry(string line) => line.StartsWith("Could not read the catalog", StringComparison.Ordinal);
+
+    // A call that plays cannot go on without restarts the game when it fails or is refused, and logs it as an error. Under
+    // faults either is the gremlin's doing, as when a lost reward leaves the tutorial a step behind the server; a game that
+    // then cannot go on is for the sensible player to find. Without faults every such line is a fault.
+    static bool IsReportOfHarm(string line) => line.StartsWith("Error when try to", StringComparison.Ordinal);
 
     void Note(string move)
     {

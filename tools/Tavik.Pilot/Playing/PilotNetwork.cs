@@ -77,14 +77,19 @@ public sealed class PilotNetwork(PilotServer server) : IHttp
     HttpReply Ask(Call call)
     {
         var answer = server.Answer(call.Request);
-        if (answer.Body.AsSpan().IndexOf("\"success\":false"u8) >= 0 && !IsVerdictOnName(call, answer))
+        if (answer.Body.AsSpan().IndexOf("\"success\":false"u8) >= 0 && !IsVerdictForThePlayer(call, answer))
             Refusals.Add($"{call.Name}: {Encoding.UTF8.GetString(answer.Body)}");
         return answer;
     }
 
-    // A typed name may be taken, too short or too long: that is the server's answer to the player, who is shown it.
-    static bool IsVerdictOnName(Call call, HttpReply answer) =>
-        call.Name == "changePlayerName" && answer.Body.AsSpan().IndexOf("\"status\":\"Name"u8) >= 0;
+    // A typed name may be taken, too short or too long, and a deal may run out between the tap that shows it and the one that
+    // buys it, as when the clock jumps: that is the server's answer to the player, not a fault of the game.
+    static bool IsVerdictForThePlayer(Call call, HttpReply answer) => call.Name switch
+    {
+        "changePlayerName" => answer.Body.AsSpan().IndexOf("\"status\":\"Name"u8) >= 0,
+        "consumePlayerDeal" => answer.Body.AsSpan().IndexOf("\"errorCode\":\"DealExpired\""u8) >= 0,
+        _ => false,
+    };
 
     void After(int frames, Action action) => travelling.Enqueue(action, (frame + frames, order++));
 }

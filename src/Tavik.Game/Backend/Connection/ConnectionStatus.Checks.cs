@@ -55,15 +55,18 @@ public sealed partial class ConnectionStatus
             }
 
             yield return Wait.For(Check());
+
+            // Others stop the game too, such as a purchase sheet. A speed that one of them set while the gate held the game
+            // is the one to go on with: a sheet closed meanwhile must not leave its own stop behind for good.
             if (connected)
             {
-                Time.Scale = savedSpeed ?? Time.Scale;
+                Time.Scale = Time.Scale == 0 ? savedSpeed ?? 0 : Time.Scale;
                 savedSpeed = null;
                 yield return Wait.RealSeconds(10);
             }
             else
             {
-                savedSpeed ??= Time.Scale;
+                savedSpeed = savedSpeed is null || Time.Scale != 0 ? Time.Scale : savedSpeed;
                 Time.Scale = 0;
                 yield return Wait.RealSeconds(Math.Clamp((attempt + 1) * 0.5f, 0.5f, 30));
             }

@@ -59,7 +59,7 @@ public static class ConnectionTemplates
         var message = Ui.Text("", Fonts.Body.Sized(40).Colored(Color.White)).Fill(26, 20, 26, 30);
         var choice = new UIAccountExistPopup { message = message, yesButton = new() };
         return Notice.Create(
-            "Account found", Hue.Teal, Icons.Person, new Image(Skin.Tile(Hue.Navy)).Holding(choice.message),
+            "Account found", Hue.Teal, Portraits.Hero(Mood.Happy), new Image(Skin.Tile(Hue.Navy)).Holding(choice.message),
             Ui.Button("No", Hue.Red, 340).OnClick(choice.OnClickNoAnotherAccount),
             Ui.Button("Yes", Hue.Green, 340).OnClick(choice.OnClickYesAnotherAccount).With(choice.yesButton)).With(choice);
     }

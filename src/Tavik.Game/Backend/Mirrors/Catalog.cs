@@ -26,7 +26,10 @@ public sealed partial class Catalog : EssentialSingleton<Catalog>
 
     protected override void DestroyBehaviour() => loaded = false;
 
-    static async Task Load()
+    // A restart destroys this object, yet a reply that came while the game was away still brings these steps back once, in
+    // the frame of the restart. They must then leave the collections and the flag to the next session's catalog, or that
+    // one would count as loaded with its cards still on the way.
+    async Task Load()
     {
         while (!BackendUtils.IsLoggedIn || !PlayerProfile.loaded)
             await Time.Delay(100);
@@ -37,17 +40,20 @@ public sealed partial class Catalog : EssentialSingleton<Catalog>
                 continue;
 
             // Without its cards every battle would fail, so the game does not open.
-            UIInternetProblemPopup.Existing?.ShowPopup();
+            if (!IsDestroyed)
+                UIInternetProblemPopup.Existing?.ShowPopup();
             return;
         }
 
+        if (IsDestroyed)
+            return;
         hcPacks.Sort((a, b) => a.amount.CompareTo(b.amount));
         loaded = true;
     }
 
-    static async Task<bool> TryRead(string version)
+    async Task<bool> TryRead(string version)
     {
-        for (var i = 0; i < Tries && !quitting; i++)
+        for (var i = 0; i < Tries && !quitting && !IsDestroyed; i++)
         {
             try
             {
@@ -56,7 +62,8 @@ public sealed partial class Catalog : EssentialSingleton<Catalog>
             }
             catch (Exception failure)
             {
-                Log.Error($"Could not read the catalog {version}: {failure.Message}");
+                if (!IsDestroyed)
+                    Log.Error($"Could not read the catalog {version}: {failure.Message}");
             }
 
             await Time.Delay(2000);
@@ -65,31 +72,41 @@ public sealed partial class Catalog : EssentialSingleton<Catalog>
         return false;
     }
 
-    static async Task Read(string version)
+    /// <summary>Reads the whole catalog before it replaces the old one, so that a failed read leaves the store and the battles what they had.</summary>
+    async Task Read(string version)
     {
-        cards.Clear();
-        smartPacks.Clear();
-        hcPacks.Clear();
-        List<string> productIds = [];
         var reply = await BackendUtils.GetCatalogItems(new() { catalogVersion = version });
+        if (IsDestroyed)
+            return;
+        Dictionary<string, CardData> readCards = [];
+        List<SmartPack> readPacks = [];
+        List<CurrencyPack> readGems = [];
+        List<string> productIds = [];
         foreach (var item in reply.catalog)
         {
             switch (item.itemClass)
             {
                 case "card":
-                    cards[item.itemId] = CardData.From(item);
+                    readCards[item.itemId] = CardData.From(item);
                     break;
                 case "smartpack":
-                    smartPacks.Add(SmartPack.From(item));
+                    readPacks.Add(SmartPack.From(item));
                     productIds.Add(item.itemId);
                     break;
                 case "hcpack":
-                    hcPacks.Add(CurrencyPack.From(item));
+                    readGems.Add(CurrencyPack.From(item));
                     productIds.Add(item.itemId);
                     break;
             }
         }
 
+        cards.Clear();
+        foreach (var (id, card) in readCards)
+            cards[id] = card;
+        smartPacks.Clear();
+        smartPacks.AddRange(readPacks);
+        hcPacks.Clear();
+        hcPacks.AddRange(readGems);
         Purchaser.Instance.InitializePurchasing([.. productIds]);
     }
 

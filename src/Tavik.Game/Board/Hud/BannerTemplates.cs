@@ -5,11 +5,14 @@ static class BannerTemplates
 {
     const float Height = -420;
 
+    /// <summary>The room between the two columns of side buttons, less what the ribbon grows as it springs open.</summary>
+    const float Room = Canvas.Width - 2 * Zones.SideColumn - 40;
+
     static readonly AnimatorGraph Announcement = new AnimatorGraph("Waiting", new Clip(0).Fade("", (0, 0))).Trigger(
         "DoAnimation",
         new Clip(1.7f)
             .Fade("", (0, 1), (1.35f, 1), (1.6f, 0))
-            .Scale("Ribbon", (0, 0, 0.6f, 1), (0.28f, 1, 1, 1, Ease.OutBack), (1.35f, 1.04f), (1.6f, 1.3f, 0.6f, 1, Ease.In))
+            .Scale("Ribbon", (0, 0, 0.6f, 1), (0.28f, 1, 1, 1, Ease.OutBack), (1.35f, 1.04f), (1.6f, 1.1f, 0.6f, 1, Ease.In))
             .Scale("Emblem", (0, 0), (0.08f, 0), (0.4f, 1, Ease.OutBack), (1.35f, 1.08f), (1.6f, 0.3f, Ease.InBack))
             .Turn("Emblem", (0, 0, 0, -40), (0.35f, 0, 0, 9), (0.55f, 0, 0, -5), (0.8f, 0, 0, 0))
             .Scale("Light", (0, 0), (0.35f, 1, Ease.Out))
@@ -58,7 +61,7 @@ static class BannerTemplates
             {
                 Children =
                 [
-                    Ui.Rays(720),
+                    Ui.Rays(Room),
                     Burst.Sparks(340),
                     Ui.Text("", Fonts.Banner.Sized(330)).Named("Value").As(out var value),
                 ],
@@ -66,14 +69,20 @@ static class BannerTemplates
         ],
     }.At(0, Height).With(new UIDiceValueAnimation { _valueText = value, _diceValueAnimatorGO = flash });
 
-    static Widget Banner(string title, string note, Sprite emblem, Hue hue, string sound, out Animator animator) => new Widget(title)
+    static Widget Banner(string title, string note, Sprite emblem, Hue hue, string sound, out Animator animator)
     {
-        Children =
-        [
-            new Widget("Light").At(0, -90).Holding(Ui.Rays(760, hue.Light), Burst.Sparks(460, hue.Light)),
-            Ui.Icon(emblem, 320).Named("Emblem").At(0, -120),
-            Ui.Ribbon(title, hue, 940, 210).Named("Ribbon").At(0, 110),
-            Ui.Text(note, Fonts.Normal.Sized(48)).Named("Note").At(0, 236),
-        ],
-    }.With(animator = new(Announcement), new AudioSource(sound) { PlayOnEnable = true }).Hidden();
+        // A long title shrinks on one line rather than break in two on a ribbon this narrow.
+        var ribbon = Ui.Ribbon(title, hue, Room, 170).Named("Ribbon").At(0, 110);
+        ribbon.Label.Wraps = false;
+        return new Widget(title)
+        {
+            Children =
+            [
+                new Widget("Light").At(0, -90).Holding(Ui.Rays(Room, hue.Light), Burst.Sparks(Room / 2, hue.Light)),
+                Ui.Icon(emblem, 320).Named("Emblem").At(0, -120),
+                ribbon,
+                Ui.Text(note, Fonts.Normal.Sized(48)).Sized(Room - 40, 70).Named("Note").At(0, 226),
+            ],
+        }.With(animator = new(Announcement), new AudioSource(sound) { PlayOnEnable = true }).Hidden();
+    }
 }

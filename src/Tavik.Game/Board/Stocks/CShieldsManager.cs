@@ -5,6 +5,8 @@ public sealed class CShieldsManager : SceneSingleton<CShieldsManager>
 {
     public const int MaxShields = 3;
 
+    const string ShieldError = "Error when try add a shield";
+
     public int _actualShields;
 
     public int GetActualShields() => _actualShields;
@@ -25,7 +27,7 @@ public sealed class CShieldsManager : SceneSingleton<CShieldsManager>
         }
         else if (granted == false)
         {
-            Log.Warning("Error when try add a shield");
+            Log.Warning(ShieldError);
         }
     });
 
@@ -39,9 +41,10 @@ public sealed class CShieldsManager : SceneSingleton<CShieldsManager>
         return reply?.success;
     }
 
+    // The tutorial goes on from the checkpoint that this reaches, so a shield the server has not confirmed is thrown for again.
     static async Task<bool?> AskForTutorialShield()
     {
-        var reply = await ServerCalls.FTUESumShield().OrNone();
+        var reply = await ServerCalls.FTUESumShield().OrRestart(reply => reply.success, ShieldError);
         if (reply is { success: true })
             PlayerProfile.ftueCheckpoints = reply.ftueCheckpoints;
         return reply?.success;

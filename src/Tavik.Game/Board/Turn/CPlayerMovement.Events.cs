@@ -45,7 +45,11 @@ public sealed partial class CPlayerMovement
         return false;
     }
 
-    /// <summary>Takes the player back into whatever event was going on when the game was closed.</summary>
+    /// <summary>
+    /// Takes the player back into whatever event was going on when the game was closed. Like a turn's own event, it keeps the
+    /// turn locked until the way back to the board ends it: an invasion is still looking for its opponent when this ends, and
+    /// a store or deck opened meanwhile would cover it with the bars hidden, leaving no way on.
+    /// </summary>
     public IEnumerator<Wait> CheckInNeedToForceEvent()
     {
         (string Key, IEnumerator<Wait> Start)[] events =
@@ -55,14 +59,11 @@ public sealed partial class CPlayerMovement
             (PendingEvents.Invasion, StartInvasion()),
             (PendingEvents.Steal, StartSteal()),
         ];
-        var resumed = false;
         foreach (var (_, start) in events.Where(entry => PendingEvents.IsPending(entry.Key)))
         {
-            resumed = _isMoving = true;
+            _isMoving = true;
             yield return Wait.For(start);
         }
-        if (resumed)
-            _isMoving = false;
     }
 
     public void PrepareInvasion() => Spawn(async () =>

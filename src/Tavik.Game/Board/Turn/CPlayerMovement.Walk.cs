@@ -6,6 +6,9 @@ public sealed partial class CPlayerMovement
     const float WalkSpeed = 8;
     const int NodesInView = 6;
 
+    /// <summary>Within the pet's reach of its follow point, so that it waits where it is put.</summary>
+    const float PetTrail = 0.9f;
+
     /// <summary>A step from this position makes the route drop its oldest board and add a new one.</summary>
     const int LastPosition = 41;
 
@@ -81,7 +84,12 @@ public sealed partial class CPlayerMovement
         AimCamera();
     }
 
-    public Vector3 GetPetInitialPosition() => _token.Position + (_token.Position - NodeAhead(1));
+    /// <summary>
+    /// A little way from the token toward the camera, so that the pet's figure, which keeps to the side of the road, waits
+    /// beside the hero as it does after a walk. A node back along the road would stand it in front of the hero's feet
+    /// wherever the road runs away from the camera.
+    /// </summary>
+    public Vector3 GetPetInitialPosition() => _token.Position + PetTrail * Vector3.Normalize(BoardView.Eye with { Y = 0 });
 
     public Vector3 GetPetPosition()
     {

@@ -45,17 +45,12 @@ public sealed class CStepsManager : SceneSingleton<CStepsManager>
         }
     }
 
+    // The tutorial's last checkpoint leads to its pet, which the server gives only once this is recorded.
     async Task SaveTutorialCheckpoint()
     {
-        var reply = await ServerCalls.FTUESaveCheckpoint().OrNone();
-        if (reply is { success: true })
-        {
-            PlayerProfile.ftueCheckpoints = reply.ftueCheckpoints;
-            UpdateBoards(reply.boardsInfo);
-        }
-        else if (reply is not null)
-        {
-            Log.Warning(SaveError);
-        }
+        if (await ServerCalls.FTUESaveCheckpoint().OrRestart(reply => reply.success, SaveError) is not { } reply)
+            return;
+        PlayerProfile.ftueCheckpoints = reply.ftueCheckpoints;
+        UpdateBoards(reply.boardsInfo);
     }
 }

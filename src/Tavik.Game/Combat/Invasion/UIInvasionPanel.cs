@@ -50,9 +50,11 @@ public sealed class UIInvasionPanel : SceneSingleton<UIInvasionPanel>
         PlayerProfile.dailyMissionsInfo = reply.dailyMissionsInfo;
     }
 
+    // The tutorial goes on from the checkpoint that this reaches, so a result the server has not confirmed is played again.
     static async Task SaveInTutorial(int result)
     {
-        if (await ServerCalls.FTUEInvasionCompleted(result).OrUnpaid(reply => reply.success) is not { } reply)
+        var call = ServerCalls.FTUEInvasionCompleted(result);
+        if (await call.OrRestart(reply => reply.success, Raiding.UnpaidLine) is not { } reply)
             return;
         PlayerProfile.ftueCheckpoints = reply.ftueCheckpoints;
         CCurrencyManager._instance.UpdateCoins(reply.goldBalance, true);

@@ -3,6 +3,8 @@ namespace Tavik.Game;
 /// <summary>What an invasion and a steal have in common.</summary>
 static class Raiding
 {
+    public const string UnpaidLine = "Fail when try to save soft currency";
+
     /// <summary>Shows the opponent's reaction for two seconds, after a delay.</summary>
     public static IEnumerator<Wait> React(Node container, Node emoji, float delay)
     {
@@ -19,7 +21,7 @@ static class Raiding
         var reply = await call.OrNone();
         if (reply is null || succeeded(reply))
             return reply;
-        Log.Warning("Fail when try to save soft currency");
+        Log.Warning(UnpaidLine);
         return null;
     }
 

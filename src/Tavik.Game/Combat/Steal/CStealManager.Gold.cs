@@ -69,10 +69,12 @@ public sealed partial class CStealManager
         PlayerProfile.dailyMissionsInfo = reply.dailyMissionsInfo;
     }
 
+    // The tutorial goes on from the checkpoint that this reaches, so a haul the server has not confirmed is played again.
     async Task SaveHaulInTutorial()
     {
         CFTUEManager._instance.GoToNextStep();
-        if (await ServerCalls.FTUESaveStealReward(_actualStealQuantity).OrUnpaid(reply => reply.success) is not { } reply)
+        var call = ServerCalls.FTUESaveStealReward(_actualStealQuantity);
+        if (await call.OrRestart(reply => reply.success, Raiding.UnpaidLine) is not { } reply)
             return;
         PlayerProfile.townInfo = reply.townInfo;
         CBuildingManager._instance.FirstLoadBuildingStatus();

@@ -21,7 +21,7 @@ public static class RenameTemplates
             ],
         }.Hidden();
         var taken = Notice.Create(
-            "Name taken", Hue.Orange, Icons.Person, "Another hero got to that name first. Try a different one!",
+            "Name taken", Hue.Orange, Portraits.Hero(Mood.Scared), "Another hero got to that name first. Try a different one!",
             Ui.Button("Try another").OnClick(() => UIEditNamePanel._instance.ChangeNameUsedPopupState(false)));
 
         var rename = new UIEditNamePanel { _editNamePanel = panel, _nameUsedPopup = taken, _hint = hint };

@@ -17,9 +17,10 @@ sealed partial class MainScript
         new Step(80, "Boss button call to action").Points(ui.BossFight, "You start at *full health*", kind: HandKind.Hidden),
         new(81, "Fighting Boss"),
         new Step(82, "Loading boss reward").Waits(2.8f),
-        new Step(83, "Boss reward Pt1").Says(Barnaby.Happy, "Scuttled off on all eights! Gull Harbour is free, and her hoard is yours."),
+        new Step(83, "Boss reward Pt1")
+            .Says(Barnaby.Happy, "Scuttled off on all eights! Gull Harbour is free, and her hoard is yours.").Tucked(),
         new Step(84, "Boss reward Pt2")
-            .Says(Maple.Happy, "Every boss leaves you stronger: more *health*, more *dice* and a brand-new *card*."),
+            .Says(Maple.Happy, "Every boss leaves you stronger: more *health*, more *dice* and a brand-new *card*.").Tucked(),
         new Step(85, "Boss reward Pt3").Points(ui.BossRewardNext(1)),
         new Step(86, "Boss reward Pt4").Waits(1.6f),
         new Step(87, "Boss reward Pt5").Points(ui.BossRewardNext(2)),

@@ -17,7 +17,7 @@ static class SmallScripts
         new Step(3, "Press lootbox button").Points(ui.CardBox, "Look at the *card box*", FromBelow),
         new Step(4, "Lootbox content explanation")
             .Says(Maple.Happy, "Each one holds copies of cards from your own deck. The first box is *on me*.")
-            .Aloft(),
+            .Tucked(),
         new Step(5, "Press open lootbox button").Points(ui.OpenBox, "Open it!", FromBelow),
         new Step(6, "Waiting backend open box response").WaitsForGame(),
         new Step(7, "waiting lootbox animation").Waits(4),
@@ -32,15 +32,17 @@ static class SmallScripts
             .Says(Maple.Happy, "Somebody has been paying attention in battle! One of your pets is ready to *level up*.")
             .Aloft(),
         new Step(2, "Select pet button").Points(() => ui.PetTile(ReadyPet), "Tap your *pet*", FromAbove),
-        new Step(3, "Level up button").Points(ui.LevelUp, "This one is *free*", FromAbove),
+        new Step(3, "Level up button").Points(ui.LevelUp, "This one is *free*", FromAbove, captionUnder: true),
         new Step(4, "Waiting backend level up pet response").WaitsForGame(),
         new Step(5, "waiting level up animation").Waits(4.3f),
         new Step(6, "After level up animation dialog PT 1").StopsWaiting().Reports()
-            .Says(Maple.Happy, "They grow up so fast! Every level makes a pet's *skill* stronger.", ChatBackground.Cheer),
+            .Says(Maple.Happy, "They grow up so fast! Every level makes a pet's *skill* stronger.", ChatBackground.Cheer)
+            .Tucked(),
         new Step(7, "After level up animation dialog PT 2")
-            .Says(Maple.Calm, "From now on a level takes a full <icon=xp> bar and some *gold*. Snacks aren't cheap."),
+            .Says(Maple.Calm, "From now on a level takes a full <icon=xp> bar and some *gold*. Snacks aren't cheap.")
+            .Tucked(),
         new Step(8, "After level up animation dialog PT 3")
-            .Says(Maple.Happy, "Keep it up and your pet will *evolve*. We may need a bigger boat.")
+            .Says(Maple.Happy, "Keep it up and your pet will *evolve*. We may need a bigger boat.").Tucked()
             .Does(() => PlayerProfile.ftueCheckpoints.petLevelUp_001 = 1),
     ];
 

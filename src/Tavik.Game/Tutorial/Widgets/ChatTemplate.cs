@@ -1,8 +1,10 @@
 namespace Tavik.Game;
 
-/// <summary>The look of a dialog: the speaker leans over a speech box, the guide from the left and everyone else from the right.</summary>
+/// <summary>The look of a dialog: the speaker leans over a speech box, the guide from the left and everyone else from the right.
+/// A tucked dialog keeps a smaller speaker inside the box instead.</summary>
 sealed class ChatTemplate
 {
+    const float BoxWidth = 1020;
     const float BoxHeight = 370;
     const float PortraitSide = 560;
     const float LowBox = 1712;
@@ -10,27 +12,35 @@ sealed class ChatTemplate
     /// <summary>Where the box goes when it would cover what it talks about.</summary>
     const float HighBox = 730;
 
-    readonly Widget speech = new Widget("Speech").Sized(1020, BoxHeight);
+    /// <summary>The tucked speaker fits inside the box, with a little of the frame showing around it.</summary>
+    const float TuckedSide = 300;
+
+    const float TextLeft = 60;
+    const float TextRight = 44;
+    const float HintRight = 96;
+
+    readonly Widget speech = new Widget("Speech").Sized(BoxWidth, BoxHeight);
     readonly Image portrait = Ui.Icon(null, PortraitSide);
     readonly Captioned nameTag = Ui.Tag("", Hue.Violet, 440, 88);
     readonly Image box = new Image().Fill();
+    readonly Image tucked = Ui.Icon(null, TuckedSide).Hidden();
+    readonly Label text = Ui.Text("", Fonts.Body.Sized(50), TextAlign.TopLeft);
     readonly Spotlight spotlight = new Spotlight().Hidden();
     Speaker? speaker;
     long lastSeenFrame = long.MinValue;
 
     public ChatTemplate(string name)
     {
-        var text = Ui.Text("", Fonts.Body.Sized(50), TextAlign.TopLeft).Fill(60, 70, 44, 40);
         Node?[] backgrounds = [null, Menace(), Cheer()];
         Continue = Ui.TapArea($"{name} dialog");
-        Hint = new Widget("Hint").BottomRight(96, 22).Holding(Ui.Icon(Icons.Pointer, 72).Named("More").Hidden().As(out var more));
+        Hint = new Widget("Hint").BottomRight(HintRight, 22).Holding(Ui.Icon(Icons.Pointer, 72).Named("More").Hidden().As(out var more));
         var popup = new Widget($"{name} popup").Fill().Hidden()
             .Holding(backgrounds.OfType<Node>())
-            .Holding(spotlight, speech.Holding(portrait, box, text, nameTag, Hint), Continue);
+            .Holding(spotlight, speech.Holding(portrait, box, tucked, text, nameTag, Hint), Continue);
         Popup = new() { _popUp = popup, _backgroundList = backgrounds, _characterImage = portrait, _chatText = text };
         Popup.PageShown += Present;
         Popup.Marked += Mark;
-        Popup.Raised += () => PlaceBox(HighBox);
+        Popup.Placed += Place;
         Root = new Widget(name).Fill().With(Popup).Holding(popup);
 
         more.WhenShown(arrow => arrow.Animate(unscaled: true).MoveTo(new Vector2(0, -14), 0.3f).Then().MoveTo(Vector2.Zero, 0.3f).Loop());
@@ -67,7 +77,7 @@ sealed class ChatTemplate
         nameTag.At(-side * 200, -BoxHeight / 2 + 4).Sprite = Skin.Tag(next.Hue);
         (nameTag.Label.Text, nameTag.Label.Style) = (next.Name, Fonts.On(next.Hue, 48));
         spotlight.Active = false;
-        PlaceBox(LowBox);
+        Place(ChatPlacement.Low);
 
         portrait.Animate(unscaled: true)
             .MoveTo(place + (opening || next != speaker ? new Vector2(side * 420, 0) : new(0, 26)), 0).MoveTo(place, 0.3f, Ease.OutBack);
@@ -81,6 +91,24 @@ sealed class ChatTemplate
         spotlight.ShineOn(subject);
         if (subject.CanvasCentre.Y > Canvas.Height * 0.55f)
             PlaceBox(HighBox);
+    }
+
+    void Place(ChatPlacement placement)
+    {
+        var isTucked = placement == ChatPlacement.Tucked;
+        var side = Speaker.Of(portrait.Sprite!) == Speaker.Guide ? -1 : 1;
+        PlaceBox(placement == ChatPlacement.High ? HighBox : LowBox);
+        portrait.Active = !isTucked;
+        tucked.Active = isTucked;
+        tucked.Sprite = portrait.Sprite;
+        tucked.At(side * (BoxWidth - TuckedSide) / 2, (BoxHeight - TuckedSide) / 2 - 12);
+
+        // The text, and the arrow at its end, make room on the speaker's side.
+        var room = isTucked ? TuckedSide - 30 : 0;
+        text.Fill(TextLeft + (side < 0 ? room : 0), 70, TextRight + (side > 0 ? room : 0), 40);
+        Hint.BottomRight(HintRight + (side > 0 ? room : 0), 22);
+        if (isTucked)
+            tucked.Animate(unscaled: true).ScaleTo(0.8f, 0).ScaleTo(1, 0.25f, Ease.OutBack);
     }
 
     void PlaceBox(float y) => speech.At(0, y - Canvas.Height / 2);

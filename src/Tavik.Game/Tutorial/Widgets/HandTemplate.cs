@@ -5,6 +5,10 @@ static class HandTemplate
 {
     const float Side = 220;
     const float CaptionWidth = 640;
+    const float CaptionHeight = 110;
+
+    /// <summary>Words for a tab of the bottom bar stand this high, clear of the big button that sits just above the bar.</summary>
+    const float OverBottomBar = 1350;
 
     public static Widget Create(out UICallToAction callToAction)
     {
@@ -12,7 +16,7 @@ static class HandTemplate
         var reach = new Widget().Holding(Ui.Icon(Icons.Hand, Side).At(Side * 0.075f, Side * 0.45f).WhenShown(Tap));
         var hand = new Widget("Tutorial hand").Holding(reach);
         var spotlight = new Spotlight();
-        var caption = Ui.Tile(CaptionWidth, 110).Holding(Ui.Text("", Fonts.Body.Sized(46)).Fill(26, 8, 26, 20).As(out var words));
+        var caption = Ui.Tile(CaptionWidth, CaptionHeight).Holding(Ui.Text("", Fonts.Body.Sized(46)).Fill(26, 8, 26, 20).As(out var words));
         var guidance = new Widget("Guidance").Fill().Hidden().Holding(spotlight, caption.PoppingIn(0.15f));
         var blocker = Ui.Blocker().Hidden().Holding(guidance).WhenShown(_ => guidance.Active = false);
         var action = callToAction = new() { _blockPanel = blocker, _handIcon = blocker.Add(hand) };
@@ -24,6 +28,10 @@ static class HandTemplate
             var half = control.ActualSize / 2;
             reach.At(0, isUpright ? half.Y - 36 : half.X - 60);
             captionDrop = isUpright ? hand.Up.Y * (half.Y + Side + 70) : -half.Y - 110;
+            if (action.CaptionUnder)
+                captionDrop = half.Y + CaptionHeight / 2 + 12;
+            else if (captionDrop < 0 && control.CanvasCentre.Y > Canvas.Height - Zones.BottomBar)
+                captionDrop = Math.Min(captionDrop, OverBottomBar - control.CanvasCentre.Y);
             words.Text = Prose.Rich(action.Caption);
             spotlight.ShineOn(control);
 

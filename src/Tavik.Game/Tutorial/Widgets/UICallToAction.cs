@@ -13,6 +13,9 @@ public sealed class UICallToAction : Component
     /// <summary>What the hand says, beside pointing.</summary>
     public string Caption { get; set; } = "";
 
+    /// <summary>The caption stands just under the control rather than beyond the hand.</summary>
+    public bool CaptionUnder { get; set; }
+
     public IEnumerator<Wait> StartCallToAction(
         Widget aToCopy, float aHandRotation, bool aCleanButtonListeners, string aTutorialID, float aHandYPositionFix, bool aInvisible,
         bool aTurnOffChildren)

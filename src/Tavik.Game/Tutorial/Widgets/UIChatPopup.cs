@@ -16,7 +16,7 @@ public sealed class UIChatPopup : Component
 
     public event Action<Widget>? Marked;
 
-    public event Action? Raised;
+    public event Action<ChatPlacement>? Placed;
 
     public void ShowPopup(Sprite aCharacterSprite, string aDialog, int tBackgroundIndex)
     {
@@ -33,8 +33,8 @@ public sealed class UIChatPopup : Component
     /// <summary>Draws the eye to something until the next page.</summary>
     public void Mark(Widget subject) => Marked?.Invoke(subject);
 
-    /// <summary>Moves the box out of the lower half of the screen until the next page.</summary>
-    public void Raise() => Raised?.Invoke();
+    /// <summary>Moves the box until the next page, which starts low again.</summary>
+    public void Place(ChatPlacement placement) => Placed?.Invoke(placement);
 
     public IEnumerator<Wait> TypeDialog()
     {

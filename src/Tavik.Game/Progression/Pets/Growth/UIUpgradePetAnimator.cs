@@ -50,5 +50,9 @@ public sealed class UIUpgradePetAnimator : Component
             _expSlider.Show((int)MathF.Round(_currentExp), _neededExp);
             yield return Wait.Frame;
         }
+
+        // The emptied bar belongs to the new level, as the pet's panel will show it next.
+        var topLevel = TitleData.petsGeneralData.neededExpPerLevel.Length;
+        _expSlider.Show(0, _petLevel < topLevel ? PetRules.NeededExp(_petLevel + 1) : _neededExp);
     }
 }
