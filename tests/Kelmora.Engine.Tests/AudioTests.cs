@@ -102,12 +102,7 @@ public class AudioTests
     {
         List<string> rendered = [];
         using ManualResetEventSlim started = new(), release = new();
-        library.Add(new("Slow", "Effects", () =>
-        {
-            started.Set();
-            release.Wait();
-            return Record("Slow");
-        }) { Preload = true });
+        library.Add(new("Slow", "Effects", RenderSlowly) { Preload = true });
         library.Add(new("Later", "Effects", () => Record("Later")) { Preload = true });
         library.Add(new("Theme", "Music", () => Record("Theme")) { Loops = true });
 
@@ -122,6 +117,13 @@ public class AudioTests
                 return rendered.Count == 3;
         }, TimeSpan.FromSeconds(30)));
         Assert.Equal(["Slow", "Theme", "Later"], rendered);
+
+        AudioClip RenderSlowly()
+        {
+            started.Set();
+            release.Wait();
+            return Record("Slow");
+        }
 
         AudioClip Record(string name)
         {
