@@ -44,7 +44,7 @@ sealed class SceneRenderer
         var view = camera is null ? withoutCamera : new(camera.View, camera.Projection((float)target.Width / target.Height));
         var uniforms = new ViewUniforms(view, settings);
 
-        list.Gather(world.Root, view);
+        Gather(world.Root, view);
         shadows.Aim(view, camera?.ShadowDistance ?? 1, ref uniforms);
         Upload(uniforms with { ViewProjection = shadows.ViewProjection });
         statistics.ShadowTriangles += shadows.Draw(list, renderer, sceneryOnly: !high);
@@ -72,7 +72,7 @@ sealed class SceneRenderer
     {
         var aspect = (float)target.Width / target.Height;
         var view = StageCamera.For(framing, aspect, framing.Centre, framing.Span ?? 1);
-        list.Gather(stage, view);
+        Gather(stage, view);
         if (framing.Span is null)
             view = StageCamera.Fit(framing, aspect, list);
         studioLight.SunDirection = StageCamera.SunDirection(framing);
@@ -86,6 +86,14 @@ sealed class SceneRenderer
         if (framing.Span is not null)
             DrawBlobs(1);
         DrawBlended(view, shadowTaps: 0);
+    }
+
+    /// <summary>Gathers what there is to draw, and once more when meshes had first to be built, as those were left out.</summary>
+    void Gather(Node root, in Viewpoint view)
+    {
+        list.Gather(root, view);
+        if (meshes.FinishLacking())
+            list.Gather(root, view);
     }
 
     void Upload(in ViewUniforms uniforms)
