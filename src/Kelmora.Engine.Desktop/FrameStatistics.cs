@@ -10,7 +10,10 @@ public sealed class FrameStatistics
     /// <summary>The triangles drawn into the shadow map, which are counted apart.</summary>
     public int ShadowTriangles { get; internal set; }
 
-    internal void Reset() => Triangles = Draws = ShadowTriangles = 0;
+    /// <summary>The meshes that the frame had to wait for, as nothing had built them ahead.</summary>
+    public int MeshesWaitedFor { get; internal set; }
+
+    internal void Reset() => Triangles = Draws = ShadowTriangles = MeshesWaitedFor = 0;
 
     public override string ToString() => $"{Triangles:N0} triangles in {Draws} draws, {ShadowTriangles:N0} for shadows";
 }

@@ -1,8 +1,8 @@
 namespace Kelmora.Engine.Desktop;
 
 /// <summary>
-/// Builds each mesh when it is first drawn, and frees those that have long been out of use. A mesh's own code is pure data,
-/// so the meshes that a picture lacks are built side by side on workers, and only their upload waits for the main thread.
+/// Builds each mesh when it is first drawn or asked for ahead, and frees those that have long been out of use. A mesh's own code
+/// is pure data, so meshes are built side by side on workers, and only their upload waits for the main thread.
 /// </summary>
 sealed class MeshCache(GL gl)
 {
@@ -10,8 +10,9 @@ sealed class MeshCache(GL gl)
     const int FramesBetweenSweeps = 300;
 
     readonly Dictionary<Mesh, GpuMesh> meshes = [];
-    readonly Dictionary<Mesh, Task<PackedMesh>> building = [];
+    readonly Dictionary<Mesh, (Task<PackedMesh> Packing, long Asked)> building = [];
     readonly List<Mesh> lacking = [];
+    readonly List<Node> unvisited = [];
     readonly GpuMesh nothing = new(gl, new([]));
     long frame;
 
@@ -25,8 +26,10 @@ sealed class MeshCache(GL gl)
         {
             if (!meshes.TryGetValue(mesh, out var uploaded))
             {
-                if (!building.ContainsKey(mesh))
-                    building[mesh] = Pack(mesh);
+                if (!building.TryGetValue(mesh, out var built))
+                    building[mesh] = (Pack(mesh), frame);
+                else if (built.Packing.IsCompleted)
+                    return Upload(mesh);
                 lacking.Add(mesh);
                 return nothing;
             }
@@ -36,15 +39,35 @@ sealed class MeshCache(GL gl)
         }
     }
 
-    /// <summary>Waits for the meshes that the last gathering lacked, and uploads them. Tells whether there were any.</summary>
-    public bool FinishLacking()
+    /// <summary>Starts building the meshes below a node that are neither on the card nor on their way there.</summary>
+    public void Prepare(Node art)
     {
-        if (lacking.Count == 0)
-            return false;
+        unvisited.Add(art);
+        while (unvisited.Count > 0)
+        {
+            var node = unvisited[^1];
+            unvisited.RemoveAt(unvisited.Count - 1);
+            if (node is MeshNode { Mesh: var mesh } && !meshes.ContainsKey(mesh) && !building.ContainsKey(mesh))
+                building[mesh] = (Pack(mesh), frame);
+            unvisited.AddRange(node.Children);
+        }
+    }
+
+    /// <summary>Waits for the meshes that the last gathering lacked, and uploads them. Gives how many there were.</summary>
+    public int FinishLacking()
+    {
+        var count = 0;
         foreach (var mesh in lacking)
-            Upload(mesh);
+        {
+            if (!meshes.ContainsKey(mesh))
+            {
+                Upload(mesh);
+                count++;
+            }
+        }
+
         lacking.Clear();
-        return true;
+        return count;
     }
 
     public void EndFrame()
@@ -58,18 +81,25 @@ sealed class MeshCache(GL gl)
             uploaded.Dispose();
             meshes.Remove(mesh);
         }
+
+        // What was built ahead for a picture that never came is let go as well.
+        foreach (var (mesh, built) in building)
+        {
+            if (built.Packing.IsCompleted && frame - built.Asked > FramesKept)
+                building.Remove(mesh);
+        }
     }
 
     // Apart from the getter, whose every call would otherwise make the closure.
     static Task<PackedMesh> Pack(Mesh mesh) => Task.Run(() => new PackedMesh(mesh.Build()));
 
-    void Upload(Mesh mesh)
+    GpuMesh Upload(Mesh mesh)
     {
-        if (meshes.ContainsKey(mesh) || !building.Remove(mesh, out var packing))
-            return;
+        var packing = building[mesh].Packing;
+        building.Remove(mesh);
 
         // Left empty if building it threw, so that the fault costs one frame and not all that follow.
         meshes[mesh] = nothing;
-        meshes[mesh] = new(gl, packing.GetAwaiter().GetResult()) { LastUsed = frame };
+        return meshes[mesh] = new(gl, packing.GetAwaiter().GetResult()) { LastUsed = frame };
     }
 }

@@ -67,6 +67,8 @@ sealed class SceneRenderer
         meshes.EndFrame();
     }
 
+    public void Prepare(Node art) => meshes.Prepare(art);
+
     /// <summary>Draws the objects below a stage on a transparent ground, with no sky, fog or shadow map.</summary>
     public void DrawStage(Node stage, Framing framing, RenderTarget target)
     {
@@ -92,8 +94,11 @@ sealed class SceneRenderer
     void Gather(Node root, in Viewpoint view)
     {
         list.Gather(root, view);
-        if (meshes.FinishLacking())
+        if (meshes.FinishLacking() is > 0 and var waited)
+        {
+            statistics.MeshesWaitedFor += waited;
             list.Gather(root, view);
+        }
     }
 
     void Upload(in ViewUniforms uniforms)
