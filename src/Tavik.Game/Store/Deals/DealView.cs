@@ -16,8 +16,8 @@ public sealed class DealView
 
     public void Show(PlayerDeal deal, DealConfiguration config)
     {
-        _txtPrice.Text = Ui.Price(DailyOffersManager.IsInGems(config.cost) ? "gem" : "gold", $"{config.cost.amount}");
-        _txtAmount.Text = $"x{config.amount}";
+        _txtPrice.Text = Ui.Price(DailyOffersManager.IsInGems(config.cost) ? "gem" : "gold", GetFormattedNumber(config.cost.amount));
+        _txtAmount.Text = $"x{GetFormattedNumber(config.amount)}";
         (_txtRarity.Text, _txtRarity.Color) = (RarityString(config.rarity), GetRarityColor(config.rarity).Lighter(0.35f));
         (_btnBuy.Active, _collected.Active) = (!deal.used, deal.used);
         _card.Active = config.type == DailyOffersManager.DealTypeCard;
