@@ -143,6 +143,7 @@ public sealed class TutorialTests
     {
         using var player = Pilot.Launch(Players.New);
         SortedSet<string> checkedPages = [];
+        var speakerPages = 0;
         Newcomer newcomer = null!;
         newcomer = new Newcomer(player)
         {
@@ -153,15 +154,18 @@ public sealed class TutorialTests
 
                 // Past the speaker's entrance.
                 player.Wait(0.6f);
-                if (Subject() is not { } subject)
-                    return;
-
                 var page = (newcomer.PetStep, newcomer.BoxStep) switch
                 {
                     ( > 0, _) => $"pet {newcomer.PetStep}",
                     (_, > 0) => $"box {newcomer.BoxStep}",
                     _ => $"{newcomer.Step}",
                 };
+                var hidden = HiddenFigures();
+                speakerPages++;
+                Assert.True(hidden.Count == 0, $"{page}: {string.Join(", ", hidden)}");
+                if (Subject() is not { } subject)
+                    return;
+
                 checkedPages.Add(page);
                 var covered = CoveredWords(subject);
                 Assert.True(covered.Count == 0, $"{page}: {string.Join(", ", covered)}");
@@ -172,6 +176,7 @@ public sealed class TutorialTests
         newcomer.PlayPetTutorial();
 
         Assert.Equal(["83", "84", "box 4", "pet 6", "pet 7", "pet 8"], checkedPages);
+        Assert.True(speakerPages > 60, $"{speakerPages}");
 
         // The last popup that is up, or the boss's reward, which fills the screen without one.
         static Widget? Subject() =>
@@ -192,6 +197,31 @@ public sealed class TutorialTests
                select $"{cover.Name} over '{label.PlainText}'",
         ];
     }
+
+    /// <summary>The words and figures elsewhere on the screen, the top bar's and the ribbons' among them, that the speaker leans over.</summary>
+    static List<string> HiddenFigures()
+    {
+        var popup = World.Current.Root.Find("Tutorial popup");
+        var speakers = popup.Descendants().OfType<Image>().Where(image => image.Name is "Speaker" or "Tucked speaker" && image.IsLive);
+
+        // What the speech box itself lies over, the bottom bar under a low box, is the box's to cover.
+        var box = Bounds((Widget)popup.Find("Speech"));
+        var words = World.Current.Root.Descendants().OfType<Label>()
+            .Where(label => label.IsLive && label.PlainText != "" && !InButton(label) && !IsWithin(label, popup) && Widget.OpacityOf(label) > 0.05f)
+            .Where(label => !Overlap(box, Letters(label)));
+        return
+        [
+            .. from label in words
+               from speaker in speakers
+               where Widget.OpacityOf(speaker) > 0.05f && Seen(Letters(label)) && Overlap(Bounds(speaker), Letters(label))
+               select $"{speaker.Name} over '{label.PlainText}'",
+        ];
+    }
+
+    /// <summary>Whether a box is big enough to read; a label that springs in starts at no size at all.</summary>
+    static bool Seen((Vector2 Min, Vector2 Max) box) => box.Max.X - box.Min.X > 8 && box.Max.Y - box.Min.Y > 8;
+
+    static bool IsWithin(Node node, Node ancestor) => node == ancestor || (node.Parent is { } parent && IsWithin(parent, ancestor));
 
     /// <summary>Roughly where a label's letters lie. A label that sizes itself to its text has no box until it is drawn.</summary>
     static (Vector2 Min, Vector2 Max) Letters(Label label)
