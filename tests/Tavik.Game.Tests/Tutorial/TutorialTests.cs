@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
 
+using static Tavik.Game.Tests.Layout;
+
 namespace Tavik.Game.Tests;
 
 public sealed class TutorialTests
@@ -217,34 +219,6 @@ public sealed class TutorialTests
                select $"{speaker.Name} over '{label.PlainText}'",
         ];
     }
-
-    /// <summary>Whether a box is big enough to read; a label that springs in starts at no size at all.</summary>
-    static bool Seen((Vector2 Min, Vector2 Max) box) => box.Max.X - box.Min.X > 8 && box.Max.Y - box.Min.Y > 8;
-
-    static bool IsWithin(Node node, Node ancestor) => node == ancestor || (node.Parent is { } parent && IsWithin(parent, ancestor));
-
-    /// <summary>Roughly where a label's letters lie. A label that sizes itself to its text has no box until it is drawn.</summary>
-    static (Vector2 Min, Vector2 Max) Letters(Label label)
-    {
-        if (label.ActualSize.X > 1)
-            return Bounds(label);
-
-        var centre = Vector2.Transform(Vector2.Zero, label.ToCanvas);
-        var half = new Vector2(label.Style.Size * 0.28f * label.PlainText.Length, label.Style.Size * 0.5f);
-        return (centre - half, centre + half);
-    }
-
-    static bool InButton(Node node) => node is Button || (node.Parent is { } parent && InButton(parent));
-
-    static (Vector2 Min, Vector2 Max) Bounds(Widget widget)
-    {
-        Vector2[] corners = [.. new Vector2[] { new(0, 0), new(1, 0), new(0, 1), new(1, 1) }
-            .Select(corner => Vector2.Transform(widget.ActualSize * corner, widget.ToCanvas))];
-        return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-    }
-
-    static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
-        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     static IEnumerable<int> ReportedSteps(Pilot player, string name) => player.Server.Operator.Events(player.PlayerId)
         .Where(report => report.Name == name).Select(report => (int)JsonNode.Parse(report.Body!)!["FTUEStep"]!);
