@@ -22,7 +22,7 @@ public sealed class DealView
         (_btnBuy.Active, _collected.Active) = (!deal.used, deal.used);
         _card.Active = config.type == DailyOffersManager.DealTypeCard;
         _pet.Active = config.type == DailyOffersManager.DealTypePet;
-        _txtDisplayName.Text = _card.Active ? ShowCard(deal.uid) : _pet.Active ? ShowPet(deal.uid) : "";
+        _txtDisplayName.Text = _card.Active ? ShowCard(deal.uid) : _pet.Active ? ShowPet(deal.uid, config.amount) : "";
     }
 
     string ShowCard(string id)
@@ -35,10 +35,11 @@ public sealed class DealView
         return Catalog.GetCard(id).name;
     }
 
-    string ShowPet(string id)
+    string ShowPet(string id, int copies)
     {
         var pet = _pet.Get<CPetCardTemplate>();
         pet.CardInfo = CPetManager._instance.GetPetData(id);
+        pet.Copies = copies;
         pet.ReloadCardUI();
         return pet.CardInfo?._petName ?? "";
     }
