@@ -3,7 +3,7 @@ namespace Tavik.Server.Tests;
 public class TutorialTests : BackendTest
 {
     /// <summary>The call that reaches each checkpoint, the dice thrown before it, and what the game expects on resuming there.</summary>
-    static readonly (int Throws, string Function, object? Arguments, int Dice, int Gold, string Boat)[] steps =
+    internal static readonly (int Throws, string Function, object? Arguments, int Dice, int Gold, string Boat)[] steps =
     [
         (0, FTUEBuildingUpgrade, Upgrade(2), 10, 7095, "TWOSTARS"),
         (0, FTUEBuildingUpgrade, Upgrade(4), 10, 3063, "THREESTARS"),
@@ -142,7 +142,7 @@ public class TutorialTests : BackendTest
 
     static object Upgrade(int from) => new { buildingIndex = 2, actualBuildingState = from };
 
-    static FTUECheckpoints Play(Client player, int index)
+    internal static FTUECheckpoints Play(Client player, int index)
     {
         for (var thrown = 0; thrown < steps[index].Throws; thrown++)
             player.Do(UseDice, new { quantity = 1 });
