@@ -138,6 +138,34 @@ public class BoardTests : BackendTest
         player.IsRefused(CollectBoardBossReward);
     }
 
+    [Fact]
+    public void A_board_boss_that_the_checkpoints_put_on_the_route_is_still_owed_after_the_flight()
+    {
+        var player = InVillage(2, stored => stored.Dice = 1000);
+        for (var count = 0; count < Content.Villages[2].Chapter.checkpoints; count++)
+            player.WalkToCheckpoint();
+        Edit(player, stored => Array.Fill(stored.Buildings, Building.Finished));
+        player.Do(CollectBossReward, new { bossIndex = 2, nodesToCheckpoint = 30 });
+
+        player.Throw();
+        var gold = player.Profile.SC;
+        Assert.Equal(gold + Content.Villages[3].Chapter.goldReward, player.Do<BoardBossReward>(CollectBoardBossReward).goldBalance);
+        player.Throw();
+        player.IsRefused(CollectBoardBossReward);
+    }
+
+    [Fact]
+    public void A_checkpoint_needs_the_throws_that_walk_to_it()
+    {
+        var player = InVillage(2, stored => stored.Dice = 1000);
+        var checkpoints = player.WalkToCheckpoint().checkpointCount;
+        player.Throw(9);
+        player.IsRefused(SaveCheckpoint);
+        player.Throw();
+        Assert.Equal(checkpoints + 1, player.Do<SaveCheckpointResponse>(SaveCheckpoint).checkpointCount);
+        player.IsRefused(SaveCheckpoint);
+    }
+
     static int Dice(Client player, string function) => player.Do<DiceChangeResponde>(function).remainingDices;
 
     static int[] Boards(RouteInfo route) => [route.actualFirstNodeIndex, route.actualSecondNodeIndex, route.actualThirdNodeIndex];

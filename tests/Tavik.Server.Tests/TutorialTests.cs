@@ -117,6 +117,23 @@ public class TutorialTests : BackendTest
     }
 
     [Fact]
+    public void The_repair_of_dice_and_gold_comes_once_a_checkpoint_and_not_again_after_a_throw()
+    {
+        var player = InVillage(0);
+        Play(player, 0);
+        Play(player, 1);
+        Resume(player, 2);
+        Resume(player, 2);
+        player.Throw();
+        player.Do(FixFTUEDicesCurrency, new { dicesQuantity = steps[1].Dice, currencyQuantity = steps[1].Gold });
+        Assert.Equal(steps[1].Dice - 1, player.Profile.dicesInfo.actualDices);
+
+        player.Throw();
+        player.Do(steps[2].Function, steps[2].Arguments);
+        Resume(player, 3);
+    }
+
+    [Fact]
     public void The_card_repair_restores_the_dropped_copies_and_no_more()
     {
         var player = InVillage(0, stored =>
