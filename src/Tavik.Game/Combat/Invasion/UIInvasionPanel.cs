@@ -46,15 +46,17 @@ public sealed class UIInvasionPanel : SceneSingleton<UIInvasionPanel>
     // start; the server pays one invasion a turn. A call that failed is played again at once, after a restart.
     static async Task Save(int result)
     {
-        var answer = await ServerCalls.InvasionCompleted(result).OrNone();
-        if (answer is null)
+        if (await ServerCalls.InvasionCompleted(result).OrNone() is not { } reply)
         {
             MyProfile.RestartGame();
             return;
         }
         Local.Save.Set(PendingEvents.Invasion, false);
-        if (await Task.FromResult(answer).OrUnpaid(reply => reply.success) is not { } reply)
+        if (!reply.success)
+        {
+            Log.Warning(Raiding.UnpaidLine);
             return;
+        }
         CCurrencyManager._instance.UpdateCoins(reply.goldBalance, true);
         PlayerProfile.dailyMissionsInfo = reply.dailyMissionsInfo;
     }
