@@ -100,6 +100,7 @@ public class StoreTests
         player.WaitToSee("It's yours!");
         Assert.Equal(exp, player.OnServer.Pets[pet].Exp);
         Assert.Equal(exp, PlayerProfile.pets[pet].exp);
+        Assert.False(player.Sees(" XP"));
 
         Protocol.Title.DealConfiguration Terms(string uid) =>
             TitleData.dailyOffersConfiguration.deals.First(config => config.uid == deals.deals.First(deal => deal.uid == uid).deal_uid);

@@ -22,7 +22,7 @@ public sealed class DealView
         (_btnBuy.Active, _collected.Active) = (!deal.used, deal.used);
         _card.Active = config.type == DailyOffersManager.DealTypeCard;
         _pet.Active = config.type == DailyOffersManager.DealTypePet;
-        _txtDisplayName.Text = _card.Active ? ShowCard(deal.uid) : _pet.Active ? ShowPet(deal.uid, config.amount) : "";
+        _txtDisplayName.Text = _card.Active ? ShowCard(deal.uid) : _pet.Active ? ShowPet(deal.uid, deal.used ? 0 : config.amount) : "";
     }
 
     string ShowCard(string id)
@@ -35,6 +35,7 @@ public sealed class DealView
         return Catalog.GetCard(id).name;
     }
 
+    /// <param name="copies">What is still on offer: a bought deal has given its copies already.</param>
     string ShowPet(string id, int copies)
     {
         var pet = _pet.Get<CPetCardTemplate>();

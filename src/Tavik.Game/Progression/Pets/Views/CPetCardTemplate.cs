@@ -40,6 +40,7 @@ public sealed class CPetCardTemplate : Component
         var experience = exp > 0 ? $"<icon=Xp> +{GetFormattedNumber(exp)} XP" : "";
         return pet switch
         {
+            _ when Copies <= 0 => "",
             null => exp > 0 ? $"New pet!<br>{experience}" : "New pet!",
             _ when data.IsTopLevel(pet.level) => "Already at its top level",
             _ => experience,
