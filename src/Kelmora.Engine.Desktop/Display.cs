@@ -43,6 +43,7 @@ public sealed class Display : IDisposable
         Window.Reveal();
         frame.Present(picture.Left, picture.Top);
         Window.Swap();
+        Statistics.Lap(gl, FrameStage.Present);
     }
 
     /// <summary>Draws the world off screen, whatever the window's size.</summary>
@@ -85,6 +86,7 @@ public sealed class Display : IDisposable
         if (!Backdrop.HidesWorld)
             scene.DrawWorld(world, frame);
         ui.Draw(frame);
+        Statistics.Lap(gl, FrameStage.Interface);
         gl.RestoreDefaults();
     }
 }
