@@ -41,7 +41,7 @@ public sealed class Display : IDisposable
         var picture = Letterbox.Fit(Window.PixelSize);
         Render(world, picture.Width, picture.Height);
         Window.Reveal();
-        frame.Present(picture.Left, picture.Top);
+        frame.Present(picture.Left, picture.Top, hasBars: new Vector2(picture.Width, picture.Height) != Window.PixelSize);
         Window.Swap();
         Statistics.Lap(gl, FrameStage.Present);
     }

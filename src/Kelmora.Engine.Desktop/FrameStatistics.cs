@@ -22,6 +22,7 @@ public enum FrameStage
 public sealed class FrameStatistics
 {
     readonly double[] stageMilliseconds = new double[Enum.GetValues<FrameStage>().Length];
+    readonly double[] waitMilliseconds = new double[Enum.GetValues<FrameStage>().Length];
     long lapStart;
 
     public int Triangles { get; internal set; }
@@ -40,7 +41,17 @@ public sealed class FrameStatistics
     /// <summary>The milliseconds spent in each <see cref="FrameStage"/> since the last <see cref="ClearStageTimes"/>.</summary>
     public IReadOnlyList<double> StageMilliseconds => stageMilliseconds;
 
-    public void ClearStageTimes() => Array.Clear(stageMilliseconds);
+    /// <summary>
+    /// The part of each stage's time spent waiting for the driver to finish it. With a software renderer the rest is
+    /// the calling thread's own work, vertices and the sorting of triangles included, and this part is the pixels.
+    /// </summary>
+    public IReadOnlyList<double> WaitMilliseconds => waitMilliseconds;
+
+    public void ClearStageTimes()
+    {
+        Array.Clear(stageMilliseconds);
+        Array.Clear(waitMilliseconds);
+    }
 
     internal void Reset()
     {
@@ -53,9 +64,11 @@ public sealed class FrameStatistics
     {
         if (!TimesStages)
             return;
+        var submitted = Stopwatch.GetTimestamp();
         gl.Finish();
         var now = Stopwatch.GetTimestamp();
         stageMilliseconds[(int)stage] += Stopwatch.GetElapsedTime(lapStart, now).TotalMilliseconds;
+        waitMilliseconds[(int)stage] += Stopwatch.GetElapsedTime(submitted, now).TotalMilliseconds;
         lapStart = now;
     }
 

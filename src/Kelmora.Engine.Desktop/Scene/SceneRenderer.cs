@@ -110,7 +110,7 @@ sealed class SceneRenderer
     void DrawSolid(in Viewpoint view, int shadowTaps)
     {
         gl.BindTexture(GLEnum.Texture2D, shadows.Texture);
-        renderer.Begin(view.ViewProjection, shadowTaps);
+        renderer.Begin(view.ViewProjection, shadowTaps, view.Eye);
         foreach (ref readonly var item in list.Solid)
             Count(renderer.Draw(item));
         gl.DepthMask(false);
@@ -132,7 +132,7 @@ sealed class SceneRenderer
     void DrawBlended(in Viewpoint view, int shadowTaps)
     {
         gl.BindTexture(GLEnum.Texture2D, shadows.Texture);
-        renderer.Begin(view.ViewProjection, shadowTaps);
+        renderer.Begin(view.ViewProjection, shadowTaps, view.Eye);
         foreach (ref readonly var item in list.Blended)
         {
             if (item.Material.Blend != Blend.Opaque)

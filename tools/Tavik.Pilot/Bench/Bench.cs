@@ -73,8 +73,8 @@ public sealed class Bench(Display display)
     }
 
     /// <summary>
-    /// The mean milliseconds of each stage of a frame, the game's step first. Measured apart from the frame rate,
-    /// because waiting for the driver at the end of each stage slows the frame down.
+    /// The mean milliseconds of each stage of a frame, the game's step first, and of the wait for the driver to finish
+    /// it. Measured apart from the frame rate, because waiting for the driver at the end of each stage slows the frame down.
     /// </summary>
     Dictionary<string, double> TimeStages(Pilot player)
     {
@@ -88,7 +88,12 @@ public sealed class Bench(Display display)
 
         var stages = new Dictionary<string, double> { ["step"] = Math.Round(step / TimedFrames, 2) };
         foreach (var stage in Enum.GetValues<FrameStage>())
-            stages[stage.ToString().ToLowerInvariant()] = Math.Round(statistics.StageMilliseconds[(int)stage] / TimedFrames, 2);
+        {
+            var name = stage.ToString().ToLowerInvariant();
+            stages[name] = Math.Round(statistics.StageMilliseconds[(int)stage] / TimedFrames, 2);
+            stages[name + "Wait"] = Math.Round(statistics.WaitMilliseconds[(int)stage] / TimedFrames, 2);
+        }
+
         return stages;
     }
 
