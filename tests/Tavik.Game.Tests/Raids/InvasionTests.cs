@@ -29,7 +29,7 @@ public class InvasionTests
         player.Things(CEnemyBuilding.Tag)[0].Tap();
         player.WaitToSee(verdict);
         player.Wait(4);
-        Assert.True(player.Sees($"+{reward}"));
+        Assert.True(player.Sees($"+{Kelmora.Utils.Utils.GetFormattedNumber(reward)}"));
         Assert.Equal(shields == 0, hit.IsDamaged);
         player.Tap("Leave village");
         player.WaitToThrow();
@@ -37,6 +37,28 @@ public class InvasionTests
         Assert.Equal(1, player.Network.CountOf("invasionCompleted"));
         Assert.Equal((gold + reward, gold + reward), (player.OnServer.Gold, PlayerProfile.sc));
         Assert.Null(CInvasionManager.Existing);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGameClosedBeforeTheServerAnsweredTheHitPlaysItAgainAndIsPaidOnce(bool asked)
+    {
+        using var player = Invading(village: 2, shields: 0, Town);
+        var gold = player.OnServer.Gold;
+        player.Network.Sent += call => player.Network.Latency = call.Name == "invasionCompleted" ? 6 : 0;
+        player.ShootCatapult();
+        if (asked)
+            player.WaitUntil(() => player.Network.CountOf("invasionCompleted") == 1, what: "the result to be sent");
+        else
+            player.Wait(1);
+
+        player.KillAndRelaunch();
+        player.PlayInvasion();
+        player.WaitToThrow();
+
+        Assert.Equal(gold + 32000, player.OnServer.Gold);
+        Assert.False(PendingEvents.IsPending(PendingEvents.Invasion));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using static Kelmora.Utils.Utils;
 namespace Tavik.Game;
 
 /// <summary>Tells who is being invaded, shows the shot's result and has the server pay for it.</summary>
@@ -28,7 +29,7 @@ public sealed class UIInvasionPanel : SceneSingleton<UIInvasionPanel>
         var opponent = CRandomUserGenerator._instance;
         (_enemyNameText.Text, _enemyImage.Sprite) = (opponent._name, opponent._thumbnailSprite);
         var pace = (_starsNumber + Rng.Cosmetic.Range(10, 30)) / 10;
-        _starsNumberText.Text = $"{_starsNumber}";
+        _starsNumberText.Text = GetFormattedNumber(_starsNumber);
         _stepsNumberText.Text = $"{Rng.Cosmetic.Range(pace - 1, pace + 1) / 2}";
         opponent.TryToReloadInfo();
     }
@@ -42,10 +43,21 @@ public sealed class UIInvasionPanel : SceneSingleton<UIInvasionPanel>
     /// <param name="aResult">1 when a shield took the hit, 0 when the building did.</param>
     public void SaveInvasionReward(int aResult) => Spawn(() => PlayerProfile.TutorialFinished ? Save(aResult) : SaveInTutorial(aResult));
 
+    // The invasion stays pending until the server has answered, so that a game closed before then plays it again at its next
+    // start; the server pays one invasion a turn. A call that failed is played again at once, after a restart.
     static async Task Save(int result)
     {
-        if (await ServerCalls.InvasionCompleted(result).OrUnpaid(reply => reply.success) is not { } reply)
+        if (await ServerCalls.InvasionCompleted(result).OrNone() is not { } reply)
+        {
+            MyProfile.RestartGame();
             return;
+        }
+        Local.Save.Set(PendingEvents.Invasion, false);
+        if (!reply.success)
+        {
+            Log.Warning(Raiding.UnpaidLine);
+            return;
+        }
         CCurrencyManager._instance.UpdateCoins(reply.goldBalance, true);
         PlayerProfile.dailyMissionsInfo = reply.dailyMissionsInfo;
     }
@@ -56,6 +68,7 @@ public sealed class UIInvasionPanel : SceneSingleton<UIInvasionPanel>
         var call = ServerCalls.FTUEInvasionCompleted(result);
         if (await call.OrRestart(reply => reply.success, Raiding.UnpaidLine) is not { } reply)
             return;
+        Local.Save.Set(PendingEvents.Invasion, false);
         PlayerProfile.ftueCheckpoints = reply.ftueCheckpoints;
         CCurrencyManager._instance.UpdateCoins(reply.goldBalance, true);
     }
@@ -63,7 +76,7 @@ public sealed class UIInvasionPanel : SceneSingleton<UIInvasionPanel>
     IEnumerator<Wait> ShowReward(Node panel, Label amount, int gold, int result)
     {
         _hint.Active = false;
-        amount.Text = $"+{gold}";
+        amount.Text = $"+{GetFormattedNumber(gold)}";
         yield return Wait.Seconds(CInvasionManager.ResultDelay);
         panel.Active = _returnButton.Active = true;
         SaveInvasionReward(result);
