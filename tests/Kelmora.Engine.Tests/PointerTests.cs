@@ -100,6 +100,59 @@ public class PointerTests
     }
 
     [Fact]
+    public void The_second_press_of_a_double_click_reaches_only_what_the_first_did()
+    {
+        game.Add(new Canvas().Holding(Button("behind")));
+        var panel = game.Add(new Canvas(order: 1).Holding(new Widget().Fill().Blocking().Holding(Button("close").As(out var close))));
+        close.OnClick(() => panel.Active = false);
+
+        Assert.Equal("close", Send(new PointerDown(Centre), new PointerUp(Centre)));
+        game.Step(5);
+        Assert.Equal("", Send(new PointerDown(Centre), new PointerMove(Centre + new Vector2(0, 200)), new PointerUp(Centre)));
+        Assert.Equal("", Send(new PointerDown(Centre + new Vector2(20, 0)), new PointerUp(Centre)));
+        game.Step(30);
+        Assert.Equal("behind", Send(new PointerDown(Centre), new PointerUp(Centre)));
+        Assert.Equal("behind", Send(new PointerDown(Centre), new PointerUp(Centre)));
+        Assert.Equal("world", Send(new PointerDown(new(100)), new PointerUp(new(100))));
+    }
+
+    [Theory]
+    [InlineData(false, 0, "pay pay")]
+    [InlineData(true, 0, "pay")]
+    [InlineData(true, 1, "pay pay")]
+    [InlineData(true, 2, "pay")]
+    public void A_control_that_acts_once_takes_one_press_of_a_double_click_by_the_host_s_count_or_by_the_clock(
+        bool once, int clicks, string heard)
+    {
+        game.Add(new Canvas().Holding(new Button { TakesOnePress = once }.Sized(200).OnClick(() => game.Journal.Add("pay"))));
+
+        var first = Send(new PointerDown(Centre, clicks == 0 ? 0 : 1), new PointerUp(Centre));
+        game.Step(clicks == 0 ? 20 : 100);
+        Assert.Equal(heard, $"{first} {Send(new PointerDown(Centre, clicks), new PointerUp(Centre))}".Trim());
+        Assert.Equal(once, game.World.Input.WouldRefuse(Centre));
+
+        // A press that slips into a drag is no click; the press after it starts afresh.
+        game.Step(40);
+        Send(new PointerDown(Centre), new PointerMove(Centre + new Vector2(0, 100)), new PointerUp(Centre));
+        Assert.Equal("pay", Send(new PointerDown(Centre), new PointerUp(Centre)));
+    }
+
+    [Fact]
+    public void The_back_key_presses_the_topmost_back_button_that_a_finger_could_reach()
+    {
+        game.Add(new Canvas().Holding(Back("lower").Left(), Back("upper").At(0, 300).As(out var upper), Button("plain")));
+        var cover = game.Add(new Canvas(order: 1).Holding(new Widget().Fill().Blocking()));
+
+        Assert.Equal("", Send(new KeyPressed(Input.BackKey)));
+        cover.Active = false;
+        Assert.Equal("upper", Send(new KeyPressed(Input.BackKey)));
+        upper.Interactable = false;
+        Assert.Equal("lower", Send(new KeyPressed(Input.BackKey)));
+
+        Button Back(string name) => new Button { IsBack = true }.Sized(200).OnClick(() => game.Journal.Add(name));
+    }
+
+    [Fact]
     public void A_grid_closes_up_behind_an_inactive_cell()
     {
         var grid = new Grid(2, 200, 200, gap: 20) { CentresLastRow = true }.TopLeft();
@@ -122,8 +175,9 @@ public class PointerTests
 
     Button Button(string name) => new Button().Sized(200).OnClick(() => game.Journal.Add(name));
 
+    /// <summary>A press that a host which counts clicks calls a single one, however soon it follows the last.</summary>
     string Gesture(Vector2 from, Vector2 move = default) =>
-        Send(new PointerDown(from), new PointerMove(from + move), new PointerUp(from + move));
+        Send(new PointerDown(from, Clicks: 1), new PointerMove(from + move), new PointerUp(from + move));
 
     string Send(params InputEvent[] events)
     {

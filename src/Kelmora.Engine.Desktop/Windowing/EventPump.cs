@@ -39,7 +39,7 @@ sealed unsafe class EventPump(NativeWindow window, World world)
     InputEvent? Translate(in SDL_Event next) => next.Type switch
     {
         SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT =>
-            new PointerDown(window.ToCanvas(next.button.x, next.button.y)),
+            new PointerDown(window.ToCanvas(next.button.x, next.button.y), next.button.clicks),
         SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT =>
             new PointerUp(window.ToCanvas(next.button.x, next.button.y)),
         SDL_EventType.SDL_EVENT_MOUSE_MOTION => new PointerMove(window.ToCanvas(next.motion.x, next.motion.y)),

@@ -3,7 +3,8 @@ namespace Kelmora.Engine;
 /// <summary>Something that the player did.</summary>
 public abstract record InputEvent;
 
-public sealed record PointerDown(Vector2 Point) : InputEvent;
+/// <param name="Clicks">The host's count of quick presses in a row, by the desktop's double-click time; 0 when it keeps none.</param>
+public sealed record PointerDown(Vector2 Point, int Clicks = 0) : InputEvent;
 
 public sealed record PointerMove(Vector2 Point) : InputEvent;
 

@@ -49,12 +49,24 @@ public sealed partial class Pilot
 
     public void TapAt(Vector2 point)
     {
+        AwaitSingleClick(point);
+        Send(new PointerDown(point));
+        Send(new PointerUp(point));
+    }
+
+    /// <summary>Presses twice as fast as a double-click, as a player who means to tap once may do.</summary>
+    public void DoubleTapAt(Vector2 point, int framesBetween = 6)
+    {
+        TapAt(point);
+        for (var frame = 0; frame < framesBetween; frame++)
+            Step();
         Send(new PointerDown(point));
         Send(new PointerUp(point));
     }
 
     public void Drag(Vector2 from, Vector2 to, int frames = 12)
     {
+        AwaitSingleClick(from);
         Send(new PointerDown(from));
         for (var frame = 1; frame <= frames; frame++)
             Send(new PointerMove(Vector2.Lerp(from, to, (float)frame / frames)));
@@ -82,6 +94,12 @@ public sealed partial class Pilot
         World.Input.Send(input);
         Step();
     }
+
+    /// <summary>
+    /// The pilot taps as fast as a frame allows, which the game would take for the second press of a double-click where it
+    /// turns one away: the player pauses a moment, as one who means a new tap does.
+    /// </summary>
+    void AwaitSingleClick(Vector2 point) => TryWaitUntil(() => !World.Input.WouldRefuse(point), seconds: 1);
 
     static bool Matches(Widget widget, string name, string? within) =>
         Screen.IsCalled(widget, name) && (within is null || Screen.Above(widget).Any(parent => parent.Name == within));

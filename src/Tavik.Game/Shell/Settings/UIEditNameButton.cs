@@ -15,7 +15,11 @@ public sealed class UIEditNameButton : ButtonHandler
             UIEditNamePanel._instance.ShowRefusal(NameStatus.NameTooShort);
     }
 
-    protected override void OnCreate() => _nameInput.Submitted += _ => ButtonPressed();
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _nameInput.Submitted += _ => ButtonPressed();
+    }
 
     protected override void OnEnable()
     {
