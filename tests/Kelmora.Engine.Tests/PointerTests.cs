@@ -88,7 +88,7 @@ public class PointerTests
     [Fact]
     public void A_text_field_has_the_keyboard_only_while_focused_and_never_shows_a_password()
     {
-        game.Add(new Canvas().Holding(new TextField(null, new(40)) { MaxLength = 4, IsPassword = true }.Sized(400).As(out var field)));
+        game.Add(new Canvas().Holding(new TextField(null, new(40)) { MaxLength = 3, IsPassword = true }.Sized(400).As(out var field)));
 
         Gesture(Centre);
         Assert.Equal("", Send(new TextTyped("a\nb😀c"), new KeyPressed("Backspace")));
@@ -150,6 +150,55 @@ public class PointerTests
         Assert.Equal("lower", Send(new KeyPressed(Input.BackKey)));
 
         Button Back(string name) => new Button { IsBack = true }.Sized(200).OnClick(() => game.Journal.Add(name));
+    }
+
+    [Theory]
+    [InlineData("Traveller", "'Zoë", "Zoë")]
+    [InlineData("Traveller", "Home|'Sir ", "Sir Traveller")]
+    [InlineData("Traveller", "End|Left|Left|Backspace|Right|Delete", "Travele")]
+    [InlineData("Traveller", "Home|Delete|C+Right|'!", "raveller!")]
+    [InlineData("Sir Good  Knight", "End|C+Backspace|C+Left|C+Delete", "Sir   ")]
+    [InlineData("Sir Good Knight", "Home|C+Delete|C+Delete", " Knight")]
+    [InlineData("Traveller", "Home|S+Right|S+Right|C+X|End|C+V", "avellerTr")]
+    [InlineData("Traveller", "End|Left|S+Home|'X", "Xr")]
+    [InlineData("Traveller", "End|Left|S+End|Delete|C+A|C+C|End|S+Insert", "TravelleTravelle")]
+    [InlineData("Zoe\u0308 🐉", "End|Backspace|Left|Backspace|'ë", "Zoë ")]
+    [InlineData("Traveller", "C+A|C+C|Home|C+V|C+V", "TravellerTrTraveller")]
+    public void A_text_field_edits_as_a_desktop_s_does(string text, string keys, string expected)
+    {
+        game.Add(new Canvas().Holding(new TextField(null, new(40)) { MaxLength = 20 }.Sized(800, 120).As(out var field)));
+        field.Text = text;
+        field.Focus();
+
+        foreach (var key in keys.Split('|'))
+        {
+            var (modifiers, name) = key.Split('+') is [var held, var pressed]
+                ? (held == "S" ? KeyModifiers.Shift : KeyModifiers.Control, pressed)
+                : (KeyModifiers.None, key);
+            Send(name.StartsWith('\'') ? new TextTyped(name[1..]) : new KeyPressed(name, modifiers));
+        }
+
+        Assert.Equal(expected, field.Text);
+    }
+
+    [Fact]
+    public void A_click_places_the_caret_a_drag_selects_and_a_password_gives_nothing_away()
+    {
+        game.Add(new Canvas().Holding(new TextField(null, new(40)).Sized(800, 120).As(out var field)));
+        field.Text = "Traveller";
+        var (left, right) = (field.CanvasCentre - new Vector2(360, 0), field.CanvasCentre + new Vector2(390, 0));
+
+        Gesture(left);
+        Assert.Equal((0, 0), field.Selected);
+        Send(new TextTyped("Sir "));
+        Gesture(left, right - left);
+        Assert.Equal((0, 13), field.Selected);
+        Send(new KeyPressed("C", KeyModifiers.Control), new KeyPressed("Right"), new TextTyped("!"));
+        Assert.Equal(("Sir Traveller!", "Sir Traveller"), (field.Text, game.World.Input.Clipboard.Text));
+
+        field.IsPassword = true;
+        Send(new KeyPressed("A", KeyModifiers.Control), new KeyPressed("X", KeyModifiers.Control), new KeyPressed("Insert", KeyModifiers.Control));
+        Assert.Equal(("Sir Traveller!", "Sir Traveller", (0, 14)), (field.Text, game.World.Input.Clipboard.Text, field.Selected));
     }
 
     [Fact]

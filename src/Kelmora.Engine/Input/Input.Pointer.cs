@@ -67,7 +67,8 @@ public sealed partial class Input
         }
 
         (Pointer, pressPoint, IsPointerDown, hasStrayed) = (point, point, true, false);
-        Focused = null;
+        if (Focused != under)
+            Focused = null;
         pressed = under;
         if (pressed is null)
             WorldPressed?.Invoke(point);

@@ -18,6 +18,8 @@ public sealed partial class Input(World world)
     /// <summary>A key went down while no text field had the focus.</summary>
     public event Action<string>? KeyDown;
 
+    public IClipboard Clipboard { get; set; } = new IClipboard.Own();
+
     /// <summary>The text field that gets what is typed, if any.</summary>
     public TextField? Focused
     {
@@ -64,7 +66,7 @@ public sealed partial class Input(World world)
             case Wheel wheel: Turn(wheel); break;
             case TextTyped typed: Focused?.Type(typed.Text); break;
             case KeyPressed { Key: BackKey }: GoBack(); break;
-            case KeyPressed key when Focused is { } field: field.Press(key.Key); break;
+            case KeyPressed key when Focused is { } field: field.Press(key.Key, key.Modifiers); break;
             case KeyPressed key:
                 heldKeys.Add(key.Key);
                 KeyDown?.Invoke(key.Key);

@@ -63,6 +63,28 @@ sealed partial class TextLayout
         return advances;
     }
 
+    /// <summary>Where the pen stands before each index of a one-line text, and at its end, counted from the line's start.</summary>
+    public float[] Edges(string text)
+    {
+        var edges = new float[text.Length + 1];
+        var (index, pen) = (0, 0f);
+        foreach (var piece in Lines.SelectMany(line => line))
+        {
+            var advances = Advances(piece.Run.Text, piece.Run);
+            var glyph = 0;
+            foreach (var rune in piece.Run.Text.EnumerateRunes())
+            {
+                for (var unit = 0; unit < rune.Utf16SequenceLength && index < text.Length; unit++)
+                    edges[index++] = pen;
+                pen += (glyph < advances.Length ? advances[glyph++] : 0) * Size;
+            }
+        }
+
+        for (; index <= text.Length; index++)
+            edges[index] = pen;
+        return edges;
+    }
+
     public float WidthOf(List<Piece> line) => line.Take(line.FindLastIndex(piece => !piece.IsSpace) + 1).Sum(piece => piece.Width) * Size;
 
     void Break()

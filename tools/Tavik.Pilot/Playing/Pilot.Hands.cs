@@ -47,9 +47,13 @@ public sealed partial class Pilot
         .OfType<Target>()
         .ToList());
 
-    public void TapAt(Vector2 point)
+    public void TapAt(Vector2 point) => TapAt(point, null);
+
+    /// <summary>Taps a point, or where a control has moved to meanwhile if the tap had to wait.</summary>
+    public void TapAt(Vector2 point, Node? control)
     {
-        AwaitSingleClick(point);
+        if (AwaitSingleClick(point) && control is Widget widget && Look(() => Screen.PressPoint(widget)) is { } moved)
+            point = moved;
         Send(new PointerDown(point));
         Send(new PointerUp(point));
     }
@@ -73,12 +77,11 @@ public sealed partial class Pilot
         Send(new PointerUp(to));
     }
 
-    /// <summary>Taps a text field, clears it and types.</summary>
+    /// <summary>Taps a text field, selects all that it holds and types over it.</summary>
     public void Type(string field, string text)
     {
         Tap(field);
-        for (var left = World.Input.Focused?.Text.Length ?? 0; left > 0; left--)
-            World.Input.Send(new KeyPressed("Backspace"));
+        Send(new KeyPressed("A", KeyModifiers.Control));
         Send(new TextTyped(text));
     }
 
@@ -99,7 +102,14 @@ public sealed partial class Pilot
     /// The pilot taps as fast as a frame allows, which the game would take for the second press of a double-click where it
     /// turns one away: the player pauses a moment, as one who means a new tap does.
     /// </summary>
-    void AwaitSingleClick(Vector2 point) => TryWaitUntil(() => !World.Input.WouldRefuse(point), seconds: 1);
+    /// <returns>Whether it waited.</returns>
+    bool AwaitSingleClick(Vector2 point)
+    {
+        if (!Look(() => World.Input.WouldRefuse(point)))
+            return false;
+        TryWaitUntil(() => !World.Input.WouldRefuse(point), seconds: 1);
+        return true;
+    }
 
     static bool Matches(Widget widget, string name, string? within) =>
         Screen.IsCalled(widget, name) && (within is null || Screen.Above(widget).Any(parent => parent.Name == within));
