@@ -164,6 +164,7 @@ public class PointerTests
     [InlineData("Traveller", "End|Left|S+End|Delete|C+A|C+C|End|S+Insert", "TravelleTravelle")]
     [InlineData("Zoe\u0308 🐉", "End|Backspace|Left|Backspace|'ë", "Zoë ")]
     [InlineData("Traveller", "C+A|C+C|Home|C+V|C+V", "TravellerTrTraveller")]
+    [InlineData("Zoë 🐉 Drake", "End|C+Left|Backspace|Backspace", "Zoë Drake")]
     public void A_text_field_edits_as_a_desktop_s_does(string text, string keys, string expected)
     {
         game.Add(new Canvas().Holding(new TextField(null, new(40)) { MaxLength = 20 }.Sized(800, 120).As(out var field)));
