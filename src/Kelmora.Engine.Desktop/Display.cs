@@ -50,8 +50,9 @@ public sealed class Display : IDisposable
         var picture = Letterbox.Fit(Window.PixelSize);
         Render(world, picture.Width, picture.Height);
         Window.Reveal();
-        frame.Present(picture.Left, picture.Top);
+        frame.Present(picture.Left, picture.Top, hasBars: new Vector2(picture.Width, picture.Height) != Window.PixelSize);
         Window.Swap();
+        Statistics.Lap(gl, FrameStage.Present);
     }
 
     /// <summary>Draws the world off screen, whatever the window's size.</summary>
@@ -94,6 +95,7 @@ public sealed class Display : IDisposable
         if (!Backdrop.HidesWorld)
             scene.DrawWorld(world, frame);
         ui.Draw(frame);
+        Statistics.Lap(gl, FrameStage.Interface);
         gl.RestoreDefaults();
     }
 }

@@ -50,7 +50,14 @@ public sealed class Operator
         {
             call.Player = StartingPlayers.New(call.Content, call.Now);
             if (village > 0)
+            {
                 StartingPlayers.SkipToVillage(call, village);
+
+                // Wherever the device puts the token, it got there by a throw whose event is still to come, with the walk from
+                // the last checkpoint behind it.
+                call.Player.Turn = new();
+                call.Player.ThrowsAtLastCheckpoint = call.Player.TotalThrows - Route.ThrowsBetweenCheckpoints;
+            }
             change?.Invoke(call.Player);
             for (var index = 0; index < Building.PerVillage; index++)
                 Village.SetBuilding(call.Player, index, call.Player.Buildings[index]);

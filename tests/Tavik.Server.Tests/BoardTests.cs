@@ -62,6 +62,7 @@ public class BoardTests : BackendTest
         player.IsRefused(SaveBoardCollectedCoins, new { coinsCollected = 1_000_000 });
         player.IsRefused(SaveBoardCollectedCoins, new { coinsCollected = -1 });
         player.IsRefused(CollectEnemyReward, new { enemyIndex = 1, remainingHealth = 9999 });
+        player.IsRefused(CollectEnemyReward, Beaten(3, 50));
         player.Do(SaveBoardCollectedCoins, new { coinsCollected = 0 });
         Assert.Equal(999_999_999, player.Do<SimpleGoldRewardResponse>(SaveChestReward, new { reward = gold.chestMinReward }).goldBalance);
     }
@@ -74,6 +75,7 @@ public class BoardTests : BackendTest
         player.IsRefused(GiveEventGold, spare);
         player.Do(SumShield);
         player.IsRefused(SumShield);
+        player.Throw();
         Assert.Equal(Content.Board.SpareShieldGold, player.Do<SimpleGoldRewardResponse>(GiveEventGold, spare).goldBalance);
     }
 
@@ -81,7 +83,7 @@ public class BoardTests : BackendTest
     public void Health_follows_battles_heal_nodes_and_checkpoints()
     {
         var player = InVillage(5);
-        var healed = player.Do<NormalEnemyReward>(CollectEnemyReward, new { enemyIndex = 1, remainingHealth = 10 }).healthReward;
+        var healed = player.Do<NormalEnemyReward>(CollectEnemyReward, Beaten(5, 10)).healthReward;
         Assert.Equal(10 + healed, player.Profile.healthInfo.actualHealth);
         Assert.InRange(player.Do<NodeHealthResponse>(HealPlayerByNode).healthInfo.actualHealth, 11 + healed, 199);
         player.Do(SaveCheckpoint);
@@ -116,17 +118,52 @@ public class BoardTests : BackendTest
     [Fact]
     public void The_board_boss_comes_after_the_chapter_s_checkpoints_and_pays_once()
     {
-        var (player, chapter) = (InVillage(2, stored => stored.Gold = 0), Content.Villages[2].Chapter);
+        var (player, chapter) = (InVillage(2, stored => (stored.Gold, stored.Dice) = (0, 1000)), Content.Villages[2].Chapter);
         for (var count = 0; count < chapter.checkpoints; count++)
-            player.Do(SaveCheckpoint);
+        {
+            player.IsRefused(CollectBoardBossReward);
+            player.WalkToCheckpoint();
+        }
         Assert.Equal(-3, Revive(player)[2]);
         AddBoard(player, 3);
 
+        player.Throw();
+        var dice = player.Profile.dicesInfo.actualDices;
         var reward = player.Do<BoardBossReward>(CollectBoardBossReward);
-        Assert.Equal((chapter.goldReward, 12 + chapter.diceThrows), (reward.goldBalance, reward.actualDices));
+        Assert.Equal((chapter.goldReward, dice + chapter.diceThrows), (reward.goldBalance, reward.actualDices));
         Assert.Equal((chapter.petExp, 0), (reward.pets[0].exp, reward.boardsInfo.boardsStatus[2].actualCheckpoint));
         Assert.Equal(chapter.goldReward, player.Do<BoardBossReward>(CollectBoardBossReward).goldBalance);
         Assert.DoesNotContain(-3, Revive(player));
+        player.Throw();
+        player.IsRefused(CollectBoardBossReward);
+    }
+
+    [Fact]
+    public void A_board_boss_that_the_checkpoints_put_on_the_route_is_still_owed_after_the_flight()
+    {
+        var player = InVillage(2, stored => stored.Dice = 1000);
+        for (var count = 0; count < Content.Villages[2].Chapter.checkpoints; count++)
+            player.WalkToCheckpoint();
+        Edit(player, stored => Array.Fill(stored.Buildings, Building.Finished));
+        player.Do(CollectBossReward, new { bossIndex = 2, nodesToCheckpoint = 30 });
+
+        player.Throw();
+        var gold = player.Profile.SC;
+        Assert.Equal(gold + Content.Villages[3].Chapter.goldReward, player.Do<BoardBossReward>(CollectBoardBossReward).goldBalance);
+        player.Throw();
+        player.IsRefused(CollectBoardBossReward);
+    }
+
+    [Fact]
+    public void A_checkpoint_needs_the_throws_that_walk_to_it()
+    {
+        var player = InVillage(2, stored => stored.Dice = 1000);
+        var checkpoints = player.WalkToCheckpoint().checkpointCount;
+        player.Throw(9);
+        player.IsRefused(SaveCheckpoint);
+        player.Throw();
+        Assert.Equal(checkpoints + 1, player.Do<SaveCheckpointResponse>(SaveCheckpoint).checkpointCount);
+        player.IsRefused(SaveCheckpoint);
     }
 
     static int Dice(Client player, string function) => player.Do<DiceChangeResponde>(function).remainingDices;

@@ -59,12 +59,16 @@ public class CollectionTests : BackendTest
     [InlineData(DailyMissionBox)]
     public void Missions_advance_from_play_and_a_set_pays_one_final_reward(string finalReward)
     {
-        var player = InVillage(2);
+        var player = InVillage(2, stored => stored.Dice = 100);
         var missions = player.Profile.dailyMissionsInfo.activeMissions.Select(mission => new { missionID = mission.mission_id }).ToArray();
         player.IsRefused(ClaimDailyMissionReward, missions[0]);
 
         player.Do(UseDice, new { quantity = 10 });
-        player.Do(SaveBoardCollectedCoins, new { coinsCollected = 8000 });
+        for (var walk = 0; walk < 3; walk++)
+        {
+            player.Throw();
+            player.Do(SaveBoardCollectedCoins, new { coinsCollected = 3000 });
+        }
         for (var index = 0; index < 3; index++)
         {
             Win(player);
@@ -115,6 +119,9 @@ public class CollectionTests : BackendTest
         }
     }
 
-    static NormalEnemyReward Win(Client player) =>
-        player.Do<NormalEnemyReward>(CollectEnemyReward, new { enemyIndex = 1, remainingHealth = 50 });
+    NormalEnemyReward Win(Client player)
+    {
+        player.Throw();
+        return player.Do<NormalEnemyReward>(CollectEnemyReward, Beaten(Backend.Operator.Read(player.Id).Chapter, 50));
+    }
 }

@@ -12,6 +12,11 @@ public class CrashTests
     public void Every_answered_call_survives_a_kill_under_load()
     {
         using var folder = new TempFolder();
+        using (var backend = TavikBackend.Open(folder.Options))
+        {
+            for (var index = 0; index < Clients; index++)
+                backend.Operator.Prepare($"device {index}", village: 1, player => player.Dice = 10_000);
+        }
         var answered = PlayUntilKilled(folder.Path);
         Assert.True(answered.Sum() >= CallsBeforeTheKill);
 
@@ -26,9 +31,9 @@ public class CrashTests
         foreach (var (index, calls) in answered.Index())
         {
             var player = Client.Of(restarted).LogIn($"device {index}");
-            Assert.InRange(player.Profile.SC - 10_000, calls, calls + 1);
-            CollectCoin(player, calls);
-            Assert.Equal(10_000 + calls + 1, player.Profile.SC);
+            Assert.InRange(player.Profile.totalDiceThrows, calls, calls + 1);
+            Throw(player, calls);
+            Assert.Equal(calls + 1, player.Profile.totalDiceThrows);
         }
     }
 
@@ -47,7 +52,7 @@ public class CrashTests
                 {
                     try
                     {
-                        CollectCoin(players[index], calls);
+                        Throw(players[index], calls);
                     }
                     catch (Exception error) when (error is HttpRequestException or IOException or System.Net.Sockets.SocketException)
                     {
@@ -65,6 +70,6 @@ public class CrashTests
         }
     }
 
-    static void CollectCoin(Client player, int number) =>
-        Assert.True(player.Execute(SaveBoardCollectedCoins, new { coinsCollected = 1 }, $"call {number}").Reply<SimpleResponse>().success);
+    static void Throw(Client player, int number) =>
+        Assert.True(player.Execute(UseDice, new { quantity = 1 }, $"call {number}").Reply<SimpleResponse>().success);
 }

@@ -71,13 +71,16 @@ public class SafetyTests : BackendTest
             together.SignalAndWait();
             var link = new LinkGoogleAccountRequest { serverAuthCode = codes[index] };
             var refused = index % 2 == 1 ? players[index].Operate(Operations.LinkGoogleAccount, link).Error : 0;
-            for (var coin = 0; coin < 20; coin++)
+            for (var coin = 0; coin < 10; coin++)
+            {
+                players[index].Throw();
                 players[index].Do(SaveBoardCollectedCoins, new { coinsCollected = 1 });
+            }
             return refused;
         });
 
         Assert.All(refusals.Where((_, index) => index % 2 == 1), code => Assert.Equal(ErrorCodes.LinkedAccountAlreadyClaimed, code));
-        Assert.All(players, player => Assert.Equal(10_020, player.Profile.SC));
+        Assert.All(players, player => Assert.Equal(10_010, player.Profile.SC));
         foreach (var code in codes.Where((_, index) => index % 2 == 1))
         {
             var login = new LoginWithGoogleAccountRequest { serverAuthCode = code };
@@ -94,6 +97,7 @@ public class SafetyTests : BackendTest
         using (var backend = TavikBackend.Open(folder.Options, Time))
         {
             var player = Client.Of(backend).LogIn("device");
+            player.Throw();
             (session, first) = (player.Session, player.Execute(SumDices, requestId: "same").Response.Text);
             Assert.Equal(first, player.Execute(SumDices, requestId: "same").Response.Text);
         }
@@ -105,7 +109,7 @@ public class SafetyTests : BackendTest
         again.Session = session;
         Assert.Equal(first, again.Execute(SumDices, requestId: "same").Response.Text);
         Assert.Equal(first, again.Execute(UseDice, new { quantity = 1 }, "same").Response.Text);
-        Assert.Equal(12, again.Profile.dicesInfo.actualDices);
+        Assert.Equal(11, again.Profile.dicesInfo.actualDices);
     }
 
     [Fact]

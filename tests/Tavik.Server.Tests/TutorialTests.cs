@@ -3,7 +3,7 @@ namespace Tavik.Server.Tests;
 public class TutorialTests : BackendTest
 {
     /// <summary>The call that reaches each checkpoint, the dice thrown before it, and what the game expects on resuming there.</summary>
-    static readonly (int Throws, string Function, object? Arguments, int Dice, int Gold, string Boat)[] steps =
+    internal static readonly (int Throws, string Function, object? Arguments, int Dice, int Gold, string Boat)[] steps =
     [
         (0, FTUEBuildingUpgrade, Upgrade(2), 10, 7095, "TWOSTARS"),
         (0, FTUEBuildingUpgrade, Upgrade(4), 10, 3063, "THREESTARS"),
@@ -117,6 +117,23 @@ public class TutorialTests : BackendTest
     }
 
     [Fact]
+    public void The_repair_of_dice_and_gold_comes_once_a_checkpoint_and_not_again_after_a_throw()
+    {
+        var player = InVillage(0);
+        Play(player, 0);
+        Play(player, 1);
+        Resume(player, 2);
+        Resume(player, 2);
+        player.Throw();
+        player.Do(FixFTUEDicesCurrency, new { dicesQuantity = steps[1].Dice, currencyQuantity = steps[1].Gold });
+        Assert.Equal(steps[1].Dice - 1, player.Profile.dicesInfo.actualDices);
+
+        player.Throw();
+        player.Do(steps[2].Function, steps[2].Arguments);
+        Resume(player, 3);
+    }
+
+    [Fact]
     public void The_card_repair_restores_the_dropped_copies_and_no_more()
     {
         var player = InVillage(0, stored =>
@@ -142,7 +159,7 @@ public class TutorialTests : BackendTest
 
     static object Upgrade(int from) => new { buildingIndex = 2, actualBuildingState = from };
 
-    static FTUECheckpoints Play(Client player, int index)
+    internal static FTUECheckpoints Play(Client player, int index)
     {
         for (var thrown = 0; thrown < steps[index].Throws; thrown++)
             player.Do(UseDice, new { quantity = 1 });

@@ -88,7 +88,9 @@ public class VillageTests : BackendTest
     public void A_shield_cuts_an_invasion_s_reward()
     {
         var player = InVillage(2, stored => stored.Gold = 0);
-        var blocked = player.Do<InvasionCompletedResponse>(InvasionCompleted, new { result = 1 });
+        player.IsRefused(InvasionCompleted, new { result = 1 });
+        Edit(player, stored => stored.Turn!.Opponent = new() { Shields = 1, Buildings = [10, 10, 10, 10, 10] });
+        var blocked = player.Do<InvasionCompletedResponse>(InvasionCompleted, new { result = 0 });
         Assert.Equal(Content.Gold.invasionMinReward, blocked.goldBalance);
     }
 

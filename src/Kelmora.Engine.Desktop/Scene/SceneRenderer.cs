@@ -45,25 +45,31 @@ sealed class SceneRenderer
         var uniforms = new ViewUniforms(view, settings);
 
         list.Gather(world.Root, view);
+        statistics.Lap(gl, FrameStage.Gather);
         shadows.Aim(view, camera?.ShadowDistance ?? 1, ref uniforms);
         Upload(uniforms with { ViewProjection = shadows.ViewProjection });
         statistics.ShadowTriangles += shadows.Draw(list, renderer, sceneryOnly: !high);
         Upload(uniforms);
+        statistics.Lap(gl, FrameStage.Shadows);
 
         var draft = high ? multisampled : jagged;
         draft.Resize(target.Width, target.Height);
         Clear(draft);
         var shadowTaps = high ? 4 : 1;
         DrawSolid(view, shadowTaps);
+        statistics.Lap(gl, FrameStage.Solid);
         sky.DrawGradient(view, settings.Sky);
         gl.Enable(GLEnum.Blend);
         sky.DrawOrnaments(view, settings.Sky, settings.SkyRotation);
+        statistics.Lap(gl, FrameStage.Sky);
         DrawBlobs(high ? 0.35f : 1);
         DrawBlended(view, shadowTaps);
+        statistics.Lap(gl, FrameStage.Blended);
         if (high)
             multisampled.CopyTo(target);
         else
             SmoothInto(target);
+        statistics.Lap(gl, FrameStage.Smoothing);
         meshes.EndFrame();
     }
 
@@ -104,7 +110,7 @@ sealed class SceneRenderer
     void DrawSolid(in Viewpoint view, int shadowTaps)
     {
         gl.BindTexture(GLEnum.Texture2D, shadows.Texture);
-        renderer.Begin(view.ViewProjection, shadowTaps);
+        renderer.Begin(view.ViewProjection, shadowTaps, view.Eye);
         foreach (ref readonly var item in list.Solid)
             Count(renderer.Draw(item));
         gl.DepthMask(false);
@@ -126,7 +132,7 @@ sealed class SceneRenderer
     void DrawBlended(in Viewpoint view, int shadowTaps)
     {
         gl.BindTexture(GLEnum.Texture2D, shadows.Texture);
-        renderer.Begin(view.ViewProjection, shadowTaps);
+        renderer.Begin(view.ViewProjection, shadowTaps, view.Eye);
         foreach (ref readonly var item in list.Blended)
         {
             if (item.Material.Blend != Blend.Opaque)

@@ -77,6 +77,10 @@ sealed class ContentCheck(GameContent content)
         file.Range("healPercentAfterWin", enemies.HealPercentAfterWin, 0, 100);
         file.Range("cardDropPercent", enemies.CardDropPercent, 0, 100);
         file.AtLeast("normal", enemies.Normal, 1);
+
+        // The server pays for a normal enemy only where the game's waves send it.
+        foreach (var kind in EnemyRosters.ByChapter.SelectMany(roster => roster).Distinct())
+            file.Refers("normal", kind, enemies.Normal.Select(enemy => enemy.Kind));
         file.Length("bosses", enemies.Bosses, GameContent.VillageCount);
         file.Each("bosses", enemies.Bosses, Enemy);
         Enemy(file.In("boardBoss"), enemies.BoardBoss);

@@ -45,6 +45,15 @@ public sealed class Player
 
     public int? ThrowsAtLastBoardBoss;
 
+    /// <summary>The count of throws when the token last stood on a checkpoint, or over a beaten board boss.</summary>
+    public int ThrowsAtLastCheckpoint;
+
+    /// <summary>Whether the checkpoints have put a board boss on the route that is not beaten yet; unknown for older players.</summary>
+    public bool? BoardBossOwed;
+
+    /// <summary>The latest throw's turn; none before the first throw.</summary>
+    public Turn? Turn;
+
     public Dictionary<string, OwnedCard> Cards = [];
     public Dictionary<string, OwnedPet> Pets = [];
     public string ActivePet = NoPet;

@@ -1,3 +1,5 @@
+using Tavik.Protocol.Title;
+
 namespace Tavik.Server;
 
 /// <summary>What a battle leaves behind. Who won is the game's word.</summary>
@@ -6,16 +8,20 @@ static class Battles
     public static NormalEnemyReward CollectEnemyReward(Call call)
     {
         var (player, content) = call;
-        var loot = call.Entry("enemyIndex", content.Enemies.Normal).Loot!;
-        var healed = Recover(call);
+        var enemy = call.Entry("enemyIndex", content.Enemies.Normal);
+        Refusal.Unless(CanMeet(player, enemy.Kind), "EnemyNotMet");
+        var paid = Turns.PayEvent(call, ServerFunctions.CollectEnemyReward);
+        var loot = paid ? enemy.Loot! : new(0, 0, 0);
+        var healed = paid ? Recover(call) : 0;
         var petGold = loot.Gold * Pets.GoldBoostPercent(call) / 100;
         player.EarnGold(loot.Gold + petGold);
         Pets.TrainActivePet(call, loot.PetExp);
 
         var card = call.Random.Pick(content.UnlockedCards(player.CompletedVillages)).Id;
-        var copies = call.Random.Percent(content.Enemies.CardDropPercent) ? loot.Cards : 0;
+        var copies = paid && call.Random.Percent(content.Enemies.CardDropPercent) ? loot.Cards : 0;
         Deck.Give(player, card, copies);
-        Missions.Advance(call, Goal.Battle);
+        if (paid)
+            Missions.Advance(call, Goal.Battle);
         return new()
         {
             success = true,
@@ -30,6 +36,14 @@ static class Battles
             dailyMissionsInfo = player.Missions,
         };
     }
+
+    /// <summary>
+    /// Whether the chapter's waves, up to its checkpoints reached, send this kind. A game that spawned its enemy before it heard of
+    /// the latest checkpoint fights one of the wave before, so every earlier wave counts too.
+    /// </summary>
+    static bool CanMeet(Player player, string kind) =>
+        Enumerable.Range(0, Math.Min(player.ChapterCheckpoints[player.Chapter], EnemyRosters.Escalation.Count - 1) + 1)
+            .Any(checkpoints => EnemyRosters.Wave(player.Chapter, checkpoints).Contains(kind));
 
     /// <summary>Takes the health that the battle left and adds the winner's breather, which it returns.</summary>
     public static int Recover(Call call)
@@ -65,14 +79,17 @@ static class Battles
         };
     }
 
-    /// <summary>Pays whatever the checkpoint count, because a boss board outlives the flight to the next chapter.</summary>
+    /// <summary>Pays a boss that the checkpoints put on the route, whatever the count now: a boss board outlives the flight to the next chapter.</summary>
     public static BoardBossReward CollectBoardBossReward(Call call)
     {
         var player = call.Player;
 
         // A game that was closed before it noted the win fights the same boss again. It may go on, but is not paid twice.
-        var reward = player.ThrowsAtLastBoardBoss == player.TotalThrows ? new() : call.Content.Villages[player.Chapter].Chapter;
+        var again = player.ThrowsAtLastBoardBoss == player.TotalThrows;
+        Refusal.Unless(again || Route.IsBoardBossOwed(call), "NoBoardBoss");
+        var reward = again ? new() : call.Content.Villages[player.Chapter].Chapter;
         player.ThrowsAtLastBoardBoss = player.TotalThrows;
+        player.BoardBossOwed = false;
         player.EarnGold(reward.goldReward);
         Dice.Give(call, reward.diceThrows);
         Pets.TrainActivePet(call, reward.petExp);

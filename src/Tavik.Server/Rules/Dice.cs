@@ -12,13 +12,14 @@ static class Dice
         Regenerate(call, call.Now);
         Wallet.Take(ref call.Player.Dice, quantity, "NotEnoughDices");
         Wallet.Add(ref call.Player.TotalThrows, quantity);
+        Turns.Begin(call.Player);
         Missions.Advance(call, Goal.Dice, quantity);
         return Reply(call);
     }
 
     public static DiceChangeResponde CollectFromNode(Call call)
     {
-        Give(call, call.Content.Board.DicePerNode);
+        Give(call, Turns.PayEvent(call, ServerFunctions.SumDices) ? call.Content.Board.DicePerNode : 0);
         return Reply(call);
     }
 

@@ -1,16 +1,27 @@
+using static Tavik.Protocol.ServerFunctions;
+
 namespace Tavik.Server;
 
-/// <summary>What the token finds on the board. The game draws the amounts; the server holds them to the content's ranges.</summary>
+/// <summary>
+/// What the token finds on the board. The game draws the amounts; the server holds them to the content's ranges, and each throw to
+/// one save of coins and one node event.
+/// </summary>
 static class Nodes
 {
     public const int MaxShields = 3;
 
-    /// <summary>A throw passes six coins at most, but the game sends coins again after a failed save.</summary>
+    /// <summary>No claim can be more, whatever the game has kept back from saves that failed.</summary>
     const int MostCoinsInOneSave = 120;
 
+    /// <summary>
+    /// Pays at most the coins of one walk, one on each node. The game sends coins again after a failed save, which it was paid for
+    /// or not; it takes the balance from the reply, so it never goes on believing in more.
+    /// </summary>
     public static SimpleGoldRewardResponse SaveCoins(Call call)
     {
-        var gold = call.Number("coinsCollected", 0, MostCoinsInOneSave * call.Content.Gold.coinMaxReward);
+        var (claimed, coins) = (call.Number("coinsCollected", 0, MostCoinsInOneSave * call.Content.Gold.coinMaxReward), call.Content.Gold);
+        Turns.SaveCoins(call);
+        var gold = Math.Min(claimed, Turns.MostNodesInAThrow * (coins.coinMaxReward - 1));
         Missions.Advance(call, Goal.Coins, gold);
         return Pay(call, gold);
     }
@@ -18,14 +29,20 @@ static class Nodes
     public static SimpleGoldRewardResponse OpenChest(Call call)
     {
         var gold = call.Number("reward", call.Content.Gold.chestMinReward, call.Content.Gold.chestMaxReward - 1);
+        if (!Turns.PayEvent(call, SaveChestReward))
+            return Pay(call, 0);
         Missions.Advance(call, Goal.Chest);
         return Pay(call, gold);
     }
 
     public static SimpleMissionResponse CollectShield(Call call)
     {
-        AddShield(call.Player);
-        Missions.Advance(call, Goal.Shield);
+        Refusal.Unless(call.Player.Shields < MaxShields, "ShieldsFull");
+        if (Turns.PayEvent(call, SumShield))
+        {
+            AddShield(call.Player);
+            Missions.Advance(call, Goal.Shield);
+        }
         return new() { success = true, dailyMissionsInfo = call.Player.Missions };
     }
 
@@ -33,6 +50,8 @@ static class Nodes
     {
         Refusal.Unless(call.Text("eventType") == "ShieldEvent", "UnknownEvent");
         Refusal.Unless(call.Player.Shields >= MaxShields, "ShieldsNotFull");
+        if (!Turns.PayEvent(call, GiveEventGold))
+            return Pay(call, 0);
         Missions.Advance(call, Goal.Shield);
         return Pay(call, call.Content.Board.SpareShieldGold);
     }

@@ -10,6 +10,12 @@ static class Route
     public const int BossBoard = -3;
     const int Length = 3;
 
+    /// <summary>Every other board starts with a checkpoint.</summary>
+    const int NodesBetweenCheckpoints = 60;
+
+    /// <summary>The fewest throws that walk from one checkpoint to the next.</summary>
+    public const int ThrowsBetweenCheckpoints = (NodesBetweenCheckpoints + Turns.MostNodesInAThrow - 1) / Turns.MostNodesInAThrow;
+
     public static SimpleResponse Save(Call call)
     {
         var player = call.Player;
@@ -35,6 +41,8 @@ static class Route
 
     public static SaveCheckpointResponse SaveCheckpoint(Call call)
     {
+        var player = call.Player;
+        Refusal.Unless(player.TotalThrows - player.ThrowsAtLastCheckpoint >= ThrowsBetweenCheckpoints, "CheckpointTooNear");
         ReachCheckpoint(call);
         Pets.UnlockByCheckpoints(call);
         Missions.Advance(call, Goal.Checkpoint);
@@ -53,6 +61,10 @@ static class Route
         var player = call.Player;
         if (!IsBossDue(call))
             player.ChapterCheckpoints[player.Chapter]++;
+
+        // From here on the game puts the boss board on the route, and it stays there until the boss is beaten.
+        if (IsBossDue(call))
+            player.BoardBossOwed = true;
         Wallet.Add(ref player.TotalCheckpoints, 1);
         Rest(player);
     }
@@ -62,7 +74,10 @@ static class Route
     {
         player.Health = player.MaxHealth;
         player.RouteFromCheckpoint = player.Route[1..];
+        player.ThrowsAtLastCheckpoint = player.TotalThrows;
     }
+
+    public static bool IsBoardBossOwed(Call call) => call.Player.BoardBossOwed ?? IsBossDue(call);
 
     public static void ReturnToCheckpoint(Call call)
     {

@@ -77,8 +77,10 @@ static class Tutorial
 
     public static FTUEInvasionRewardResponse CollectInvasion(Call call)
     {
+        // The tutorial's rival has no shield, whatever the game says it showed.
+        call.Number("result", 0, 1);
         if (ReachOnce(call, 7))
-            Raids.PayInvasion(call);
+            Raids.PayInvasion(call, shields: 0);
         return new() { success = true, ftueCheckpoints = call.TutorialFlags, goldBalance = call.Player.Gold };
     }
 
@@ -153,14 +155,28 @@ static class Tutorial
         return new() { success = true, cards = call.CardItems };
     }
 
+    /// <summary>
+    /// Sets dice and gold to what the tutorial expects at its latest checkpoint, once a checkpoint: asked again after throws, it
+    /// answers as things stand, or a game could throw for ever on dice that come back.
+    /// </summary>
     public static FTUEFixDiceCurrencyResponde FixDiceAndGold(Call call)
     {
-        var player = call.Player;
-        var (dice, gold) = call.Content.Tutorial.ResumePoints[player.Tutorial.Checkpoint];
+        var (player, progress) = (call.Player, call.Player.Tutorial);
+        var (dice, gold) = call.Content.Tutorial.ResumePoints[progress.Checkpoint];
+        (dice, gold) = (call.Number("dicesQuantity", dice, dice), call.Number("currencyQuantity", gold, gold));
         Dice.Regenerate(call, call.Now);
-        player.Dice = call.Number("dicesQuantity", dice, dice);
-        player.Gold = call.Number("currencyQuantity", gold, gold);
-        return new() { success = true, remainingDices = dice, lastRegenerationTimestamp = player.LastRegeneration, goldBalance = gold };
+        if (progress.RepairedAt != progress.Checkpoint || progress.ThrowsAtRepair == player.TotalThrows)
+        {
+            (player.Dice, player.Gold) = (dice, gold);
+            (progress.RepairedAt, progress.ThrowsAtRepair) = (progress.Checkpoint, player.TotalThrows);
+        }
+        return new()
+        {
+            success = true,
+            remainingDices = player.Dice,
+            lastRegenerationTimestamp = player.LastRegeneration,
+            goldBalance = player.Gold,
+        };
     }
 
     static int CopiesForFirstUpgrade(Call call) => call.Content.Cards.Upgrades.neededCards[0];

@@ -68,6 +68,7 @@ static class BattleStories
         {
             server.Route = [0, CNewRouteManager.BossBoard, 1];
             server.ChapterCheckpoints[server.Chapter] = 2;
+            server.BoardBossOwed = true;
         }),
         Saved = save =>
         {

@@ -40,6 +40,28 @@ public class InvasionTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGameClosedBeforeTheServerAnsweredTheHitPlaysItAgainAndIsPaidOnce(bool asked)
+    {
+        using var player = Invading(village: 2, shields: 0, Town);
+        var gold = player.OnServer.Gold;
+        player.Network.Sent += call => player.Network.Latency = call.Name == "invasionCompleted" ? 6 : 0;
+        player.ShootCatapult();
+        if (asked)
+            player.WaitUntil(() => player.Network.CountOf("invasionCompleted") == 1, what: "the result to be sent");
+        else
+            player.Wait(1);
+
+        player.KillAndRelaunch();
+        player.PlayInvasion();
+        player.WaitToThrow();
+
+        Assert.Equal(gold + 32000, player.OnServer.Gold);
+        Assert.False(PendingEvents.IsPending(PendingEvents.Invasion));
+    }
+
+    [Theory]
     [InlineData(8, "FIVESTARS")]
     [InlineData(-1, "FIVESTARS")]
     [InlineData(3, "EMPTY")]

@@ -1,3 +1,5 @@
+using Tavik.Protocol.Title;
+
 using Microsoft.Extensions.Time.Testing;
 
 namespace Tavik.Server.Tests;
@@ -26,4 +28,11 @@ public abstract class BackendTest : IDisposable
     }
 
     private protected void Edit(Client player, Action<Player> change) => Backend.Operator.Edit(player.Id, change);
+
+    /// <summary>The arguments of a won battle against an enemy that the chapter sends from its start.</summary>
+    protected static object Beaten(int chapter, int remainingHealth) => new
+    {
+        enemyIndex = Array.FindIndex(Content.Enemies.Normal, enemy => enemy.Kind == EnemyRosters.Wave(chapter, 0)[0]),
+        remainingHealth,
+    };
 }

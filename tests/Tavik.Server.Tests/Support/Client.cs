@@ -56,6 +56,20 @@ sealed class Client(Transport send)
 
     public T Call<T>(string function, object? arguments = null) => Execute(function, arguments).Reply<T>();
 
+    /// <summary>Throws dice, each of which earns a turn: one save of coins and one node event.</summary>
+    public void Throw(int times = 1)
+    {
+        for (var throws = 0; throws < times; throws++)
+            Do(UseDice, new { quantity = 1 });
+    }
+
+    /// <summary>Walks to the next checkpoint in the fewest throws: six nodes a throw, sixty between checkpoints.</summary>
+    public SaveCheckpointResponse WalkToCheckpoint()
+    {
+        Throw(10);
+        return Do<SaveCheckpointResponse>(SaveCheckpoint);
+    }
+
     /// <summary>Calls a function that must succeed.</summary>
     public T Do<T>(string function, object? arguments = null)
     {

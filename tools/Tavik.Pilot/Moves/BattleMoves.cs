@@ -15,8 +15,13 @@ public static class BattleMoves
     const string GameOverButton = "Game over continue";
 
     /// <summary>Starts the game in the middle of an unfinished battle on the board.</summary>
-    public static PlayerSetup InBattle(this PlayerSetup setup, string pendingEvent = PendingEvents.EnemyBattle) =>
-        setup with { Saved = setup.Saved + (save => save.Set(pendingEvent, true)) };
+    public static PlayerSetup InBattle(this PlayerSetup setup, string pendingEvent = PendingEvents.EnemyBattle) => setup with
+    {
+        Saved = setup.Saved + (save => save.Set(pendingEvent, true)),
+
+        // The throw that started it has been made, and a board boss was on the route to be met.
+        Edit = setup.Village is null ? setup.Edit : setup.Edit + (player => player.BoardBossOwed |= pendingEvent == PendingEvents.BoardBossBattle),
+    };
 
     public static PlayerSetup WithCardLevel(this PlayerSetup setup, int level) =>
         setup with { Edit = setup.Edit + (player => player.Cards.Values.ToList().ForEach(card => card.Level = level)) };

@@ -13,7 +13,15 @@ public static class RaidMoves
     {
         var functionResult = new { success = true, villageIndex, townInfo = new { shields, buildingStatus } };
         var reply = new HttpReply(200, JsonSerializer.SerializeToUtf8Bytes(new { data = new { functionResult } }));
-        player.Network.Script = call => call.Name == ServerFunctions.GetEnemyCity ? reply : null;
+        player.Network.Script = call =>
+        {
+            if (call.Name != ServerFunctions.GetEnemyCity)
+                return null;
+
+            // The server pays by the opponent that it drew for the turn, so it must have drawn this one.
+            player.Server.Operator.Edit(player.PlayerId, server => server.Turn?.Opponent = new() { Village = villageIndex, Shields = shields });
+            return reply;
+        };
     }
 
     /// <summary>Waits until the catapult is armed, and shoots at a building: the first one in reach, unless told which.</summary>

@@ -56,7 +56,6 @@ public sealed class CInvasionManager : SceneSingleton<CInvasionManager>
         _enemyBuildingScripts[aBuildIndex]._animator.SetTrigger(_haveShield ? Siege.Defend : Siege.Destroy);
         var panel = UIInvasionPanel._instance;
         panel.Run(_haveShield ? panel.ShowWithShieldReward() : panel.ShowNoShieldReward());
-        Local.Save.Set(PendingEvents.Invasion, false);
     }
 
     public void TurnOffSelectedTarget() => _enemyBuildingScripts[_selectedTargetIndex]._targetSprite.Active = false;

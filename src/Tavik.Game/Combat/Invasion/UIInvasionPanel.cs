@@ -42,10 +42,21 @@ public sealed class UIInvasionPanel : SceneSingleton<UIInvasionPanel>
     /// <param name="aResult">1 when a shield took the hit, 0 when the building did.</param>
     public void SaveInvasionReward(int aResult) => Spawn(() => PlayerProfile.TutorialFinished ? Save(aResult) : SaveInTutorial(aResult));
 
+    // The invasion stays pending until the server has answered, so that a game closed before then plays it again at its next
+    // start; the server pays one invasion a turn. A call that failed is played again at once, after a restart.
     static async Task Save(int result)
     {
-        if (await ServerCalls.InvasionCompleted(result).OrUnpaid(reply => reply.success) is not { } reply)
+        if (await ServerCalls.InvasionCompleted(result).OrNone() is not { } reply)
+        {
+            MyProfile.RestartGame();
             return;
+        }
+        Local.Save.Set(PendingEvents.Invasion, false);
+        if (!reply.success)
+        {
+            Log.Warning(Raiding.UnpaidLine);
+            return;
+        }
         CCurrencyManager._instance.UpdateCoins(reply.goldBalance, true);
         PlayerProfile.dailyMissionsInfo = reply.dailyMissionsInfo;
     }
@@ -56,6 +67,7 @@ public sealed class UIInvasionPanel : SceneSingleton<UIInvasionPanel>
         var call = ServerCalls.FTUEInvasionCompleted(result);
         if (await call.OrRestart(reply => reply.success, Raiding.UnpaidLine) is not { } reply)
             return;
+        Local.Save.Set(PendingEvents.Invasion, false);
         PlayerProfile.ftueCheckpoints = reply.ftueCheckpoints;
         CCurrencyManager._instance.UpdateCoins(reply.goldBalance, true);
     }
