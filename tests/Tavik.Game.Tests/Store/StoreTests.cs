@@ -103,6 +103,36 @@ public class StoreTests
         Assert.False(player.Sees("Bought"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pet_on_sale_says_what_its_copies_give_and_gives_that(bool owned)
+    {
+        var pets = new[] { "pet_001", "pet_002", "pet_003", "pet_004", "pet_005", "pet_006" };
+        var setup = Players.InVillage(2).WithoutRaids() with { Gems = 500, Dice = 0 };
+        using var player = Pilot.Launch(owned ? pets.Aggregate(setup, (owner, pet) => owner.OwningPet(pet)) : setup);
+        player.OpenStore();
+        player.WaitToSee("More cards will appear in");
+        var deals = player.OnServer.Deals;
+        var slot = deals.selected_deals.Index().Single(entry => Terms(entry.Item).type == "pet").Index;
+        var (pet, terms) = (deals.selected_deals[slot], Terms(deals.selected_deals[slot]));
+        var exp = (owned ? terms.amount : terms.amount - 1) * TitleData.petsGeneralData.expPerDuplicate;
+        Assert.True(exp > 0);
+        var gives = $"+{Kelmora.Utils.Utils.GetFormattedNumber(exp)} XP";
+
+        player.Tap($"Deal {slot + 1}");
+        player.WaitToSee(gives);
+        Assert.Equal((!owned, true), (player.Sees("New pet!"), player.Sees($"x{terms.amount}")));
+        player.Tap("Buy deal");
+        player.WaitToSee("It's yours!");
+        Assert.Equal(exp, player.OnServer.Pets[pet].Exp);
+        Assert.Equal(exp, PlayerProfile.pets[pet].exp);
+        Assert.False(player.Sees(" XP"));
+
+        Protocol.Title.DealConfiguration Terms(string uid) =>
+            TitleData.dailyOffersConfiguration.deals.First(config => config.uid == deals.deals.First(deal => deal.uid == uid).deal_uid);
+    }
+
     [Fact]
     public void A_refused_free_box_restarts_the_game()
     {
