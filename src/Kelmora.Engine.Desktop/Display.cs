@@ -32,6 +32,15 @@ public sealed class Display : IDisposable
 
     internal NativeWindow Window { get; }
 
+    /// <summary>
+    /// Says why the game cannot start in a box of the desktop's own, for a player who started it from a launcher and
+    /// sees no console. Without a display it shows nothing.
+    /// </summary>
+    public static unsafe void Tell(string title, string message)
+    {
+        _ = SDL.SDL3.SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+    }
+
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
     public static Display Open(DisplayOptions options) => new(new NativeWindow(options));
 

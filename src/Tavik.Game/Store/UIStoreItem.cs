@@ -5,6 +5,8 @@ namespace Tavik.Game;
 /// <summary>One row of the store.</summary>
 public sealed class UIStoreItem : ButtonHandler
 {
+    protected override bool Spends => true;
+
     public enum StoreItemType { HC, DICES, SC, CRATES }
 
     public StoreItemType _storeItemType;

@@ -48,11 +48,38 @@ public class StoreTests
     {
         using var player = Shopper(gems: 100);
         player.Network.Latency = 1;
-        var row = player.WaitFor("Pocket of Dice");
-        row.Tap();
-        row.Tap();
+        player.DoubleTapAt(player.WaitFor("Pocket of Dice").Point);
         player.Wait(4);
         Assert.Equal(70, player.OnServer.Gems);
+    }
+
+    [Theory]
+    [InlineData("Pouch of Gold", 30)]
+    [InlineData("Pocket of Dice", 30)]
+    [InlineData("Royal Crate", 120)]
+    public void A_double_click_on_a_row_pays_once_however_soon_the_server_answers(string row, int price)
+    {
+        using var player = Shopper(gems: 300);
+        player.DoubleTapAt(player.WaitFor(row).Point, framesBetween: 15);
+        player.Wait(3);
+        Assert.Equal(300 - price, player.OnServer.Gems);
+    }
+
+    [Fact]
+    public void A_double_click_on_a_deal_or_on_the_sheet_buys_once_and_reaches_nothing_behind()
+    {
+        using var player = Shopper(gems: 200, gold: 20_000);
+        player.DoubleTapAt(player.WaitFor("Deal 1").Point, framesBetween: 15);
+        player.DoubleTapAt(player.WaitFor("Buy deal").Point, framesBetween: 15);
+        player.WaitToSee("It's yours!");
+        player.Tap("Close", within: "Deal confirmation");
+
+        player.DoubleTapAt(player.WaitFor("Pinch of Gems").Point, framesBetween: 15);
+        player.DoubleTapAt(player.WaitFor("Confirm purchase").Point, framesBetween: 28);
+        player.Wait(3);
+        Assert.Equal((1, 1), (player.Network.CountOf("consumePlayerDeal"), player.Network.CountOf("purchase")));
+        Assert.False(player.Sees("You will not be charged"));
+        Assert.True(player.CanTap("Pinch of Gems"));
     }
 
     [Fact]
