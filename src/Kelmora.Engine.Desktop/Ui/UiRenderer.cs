@@ -5,9 +5,18 @@ namespace Kelmora.Engine.Desktop;
 /// <summary>Lets Skia paint the widgets over the 3D picture, on the same OpenGL context.</summary>
 sealed class UiRenderer : IDisposable
 {
+    /// <summary>
+    /// How often, and after how long unused, Skia lets go of the textures of rasters that are gone. It would keep them up to a
+    /// budget of 256 MB, which without a graphics card is the process's own memory.
+    /// </summary>
+    const int FramesBetweenPurges = 600;
+
+    const long UnusedMilliseconds = 20_000;
+
     readonly GRGlInterface functions;
     readonly Painter painter = new();
     (int Width, int Height) size;
+    long frames;
     SKSurface? surface;
     SKCanvas? canvas;
 
@@ -40,6 +49,8 @@ sealed class UiRenderer : IDisposable
         // Rounded up, so that a picture whose sides were rounded to pixels is still covered to its edges.
         painter.Draw(canvas, Math.Max(size.Width / Canvas.Width, size.Height / Canvas.Height));
         Context.Flush();
+        if (++frames % FramesBetweenPurges == 0)
+            Context.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     public void Dispose()
