@@ -9,7 +9,7 @@ step() { printf '\n== %s\n' "$1"; }
 install_display_tools() {
   command -v apt-get >/dev/null || return 0
   local missing=() package sudo=()
-  for package in xvfb xauth xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6; do
+  for package in xvfb xauth xdotool x11-utils libgl1 libgl1-mesa-dri libglx-mesa0 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6; do
     dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
   done
   [ ${#missing[@]} -gt 0 ] || return 0

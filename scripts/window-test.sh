@@ -35,7 +35,15 @@ eventually "20 instant clicks are 20 taps" taps_are 20
 xdotool windowsize "$window" 1000 480 sleep 1 mousemove --window "$window" 527 120 click 1
 eventually "the picture keeps its shape in a wide window" grep -Eq 'Tap at 64[0-9],4(7[0-9]|8[0-9])' "$log"
 
-refuses "a second copy" dotnet "$game" --data "$work/data"
+# A second copy says so in a box too, for a player who started it from a launcher; the box waits for its OK.
+dotnet "$game" --data "$work/data" >"$work/second" 2>&1 &
+second=$!
+box() { xwininfo -root -tree | awk '/"Tavik is already running"/ { print $1; exit }' | grep .; }
+eventually "a second copy shows a box" box
+xdotool key --window "$(box)" Return
+wait "$second" && fail "a second copy was accepted"
+[ "$(wc -l <"$work/second")" = 1 ] || fail "a second copy was not refused in one line: $(cat "$work/second")"
+echo "ok: a second copy: $(cat "$work/second")"
 refuses "a bad option" dotnet "$game" --colour blue
 refuses "an unwritable data folder" dotnet "$game" --data "$log/data"
 refuses "no display" env -u DISPLAY -u WAYLAND_DISPLAY dotnet "$game" --data "$work/other"

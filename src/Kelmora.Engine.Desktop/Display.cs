@@ -32,6 +32,15 @@ public sealed class Display : IDisposable
 
     internal NativeWindow Window { get; }
 
+    /// <summary>
+    /// Says why the game cannot start in a box of the desktop's own, for a player who started it from a launcher and
+    /// sees no console. Without a display it shows nothing.
+    /// </summary>
+    public static unsafe void Tell(string title, string message)
+    {
+        _ = SDL.SDL3.SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+    }
+
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
     public static Display Open(DisplayOptions options) => new(new NativeWindow(options));
 
@@ -41,8 +50,9 @@ public sealed class Display : IDisposable
         var picture = Letterbox.Fit(Window.PixelSize);
         Render(world, picture.Width, picture.Height);
         Window.Reveal();
-        frame.Present(picture.Left, picture.Top);
+        frame.Present(picture.Left, picture.Top, hasBars: new Vector2(picture.Width, picture.Height) != Window.PixelSize);
         Window.Swap();
+        Statistics.Lap(gl, FrameStage.Present);
     }
 
     /// <summary>Draws the world off screen, whatever the window's size.</summary>
@@ -85,6 +95,7 @@ public sealed class Display : IDisposable
         if (!Backdrop.HidesWorld)
             scene.DrawWorld(world, frame);
         ui.Draw(frame);
+        Statistics.Lap(gl, FrameStage.Interface);
         gl.RestoreDefaults();
     }
 }

@@ -30,7 +30,7 @@ public static class GameWindow
 
         // After the first picture, which opening a device would hold up.
         using var sound = new SoundDevice(world.Audio);
-        var events = new EventPump(display.Window, world);
+        var events = new EventPump(display.Window, world).Started();
         var pacer = new FramePacer();
         var before = Stopwatch.GetTimestamp();
         while (!world.QuitRequested)

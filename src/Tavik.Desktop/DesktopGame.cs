@@ -53,6 +53,8 @@ static class DesktopGame
         {
             var subject = exception is DbException ? $"The saved game in '{dataPath}' cannot be opened. " : "";
             Console.Error.WriteLine(subject + exception.Message.ReplaceLineEndings(" "));
+            if (exception is DataFolderException { InUse: true })
+                Display.Tell("Tavik is already running", $"{exception.Message}\nSwitch to the window that is open, or close it first.");
             return 1;
         }
     }

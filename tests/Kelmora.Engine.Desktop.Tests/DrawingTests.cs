@@ -81,6 +81,40 @@ public class DrawingTests
         }
     }
 
+    [DisplayFact]
+    public void FacesTurnedAwayAreNotSentAndThoseInSightStillShowMirroredOrNot()
+    {
+        using var display = Display.Open(new() { Hidden = true });
+        foreach (var mirror in (float[])[1, -1])
+        {
+            var world = new World(new() { IsDrawn = true });
+            world.RenderSettings.Sky = world.RenderSettings.Sky with { Clouds = 0 };
+            world.Root.Holding(new Camera().Aimed(new(0, 3, 20), default));
+            world.Root.Add(new MeshNode(Box) { Scale = new(1, 1, mirror) });
+
+            // Mirrored along its depth, the box shows the camera the face that was its back.
+            var front = mirror > 0 ? BoxColors[4] : BoxColors[5];
+            AssertNear(front, ColorAt(display, world, Canvas.Size / 2));
+
+            // Of the six faces, the back and the bottom turn away from the camera; the sides are seen edge on.
+            Assert.InRange(display.Statistics.Triangles, 4, 8);
+        }
+    }
+
+    static readonly Color[] BoxColors = [Red, new(0, 1, 0), new(0, 0, 1), new(1, 1, 0), new(0, 1, 1), new(1, 0, 1)];
+
+    /// <summary>A cube of side 2 with a colour for each face: +X, -X, +Y, -Y, +Z, -Z.</summary>
+    static readonly Mesh Box = new(() =>
+    [
+        .. ((Vector3[])[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ]).SelectMany((normal, face) =>
+        {
+            var u = Math.Abs(normal.Y) > 0 ? Vector3.UnitX : Vector3.UnitY;
+            var v = Vector3.Cross(normal, u);
+            Vector3[] corners = [normal - u - v, normal + u - v, normal + u + v, normal - u + v];
+            return ((int[])[0, 1, 2, 0, 2, 3]).Select(corner => new Vertex(corners[corner], normal, BoxColors[face], 1));
+        }),
+    ]);
+
     static World Meadow(Quality quality)
     {
         var world = new World(new() { IsDrawn = true });

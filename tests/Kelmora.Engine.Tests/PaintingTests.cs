@@ -101,6 +101,26 @@ public sealed class PaintingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_letter_that_the_bundled_font_lacks_is_drawn_by_the_system_s_and_one_that_no_font_has_is_told()
+    {
+        const string Missing = "\U000F0001";
+        Assert.True(Label.CanDraw("Zoë Łukasz"));
+        Assert.False(Label.CanDraw($"Zoë {Missing} Drake"));
+
+        // Every desktop has some font with a snowman; the bundled one has none.
+        Assert.True(Label.CanDraw("☃"));
+        Assert.NotEqual(Ink(Missing), Ink("☃"));
+
+        byte[] Ink(string text)
+        {
+            var canvas = game.Add(new Canvas().Holding(new Label(text, new(200))));
+            Draw();
+            canvas.DestroyNow();
+            return [.. screen.Pixels.Select(pixel => pixel.Alpha)];
+        }
+    }
+
     public void Dispose()
     {
         painter.Dispose();

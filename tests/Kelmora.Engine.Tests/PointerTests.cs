@@ -88,7 +88,7 @@ public class PointerTests
     [Fact]
     public void A_text_field_has_the_keyboard_only_while_focused_and_never_shows_a_password()
     {
-        game.Add(new Canvas().Holding(new TextField(null, new(40)) { MaxLength = 4, IsPassword = true }.Sized(400).As(out var field)));
+        game.Add(new Canvas().Holding(new TextField(null, new(40)) { MaxLength = 3, IsPassword = true }.Sized(400).As(out var field)));
 
         Gesture(Centre);
         Assert.Equal("", Send(new TextTyped("a\nb😀c"), new KeyPressed("Backspace")));
@@ -97,6 +97,109 @@ public class PointerTests
         Gesture(new(10));
         Assert.Equal("keyX", Send(new TextTyped("x"), new KeyPressed("X")));
         Assert.Equal("ab", field.Text);
+    }
+
+    [Fact]
+    public void The_second_press_of_a_double_click_reaches_only_what_the_first_did()
+    {
+        game.Add(new Canvas().Holding(Button("behind")));
+        var panel = game.Add(new Canvas(order: 1).Holding(new Widget().Fill().Blocking().Holding(Button("close").As(out var close))));
+        close.OnClick(() => panel.Active = false);
+
+        Assert.Equal("close", Send(new PointerDown(Centre), new PointerUp(Centre)));
+        game.Step(5);
+        Assert.Equal("", Send(new PointerDown(Centre), new PointerMove(Centre + new Vector2(0, 200)), new PointerUp(Centre)));
+        Assert.Equal("", Send(new PointerDown(Centre + new Vector2(20, 0)), new PointerUp(Centre)));
+        game.Step(30);
+        Assert.Equal("behind", Send(new PointerDown(Centre), new PointerUp(Centre)));
+        Assert.Equal("behind", Send(new PointerDown(Centre), new PointerUp(Centre)));
+        Assert.Equal("world", Send(new PointerDown(new(100)), new PointerUp(new(100))));
+    }
+
+    [Theory]
+    [InlineData(false, 0, "pay pay")]
+    [InlineData(true, 0, "pay")]
+    [InlineData(true, 1, "pay pay")]
+    [InlineData(true, 2, "pay")]
+    public void A_control_that_acts_once_takes_one_press_of_a_double_click_by_the_host_s_count_or_by_the_clock(
+        bool once, int clicks, string heard)
+    {
+        game.Add(new Canvas().Holding(new Button { TakesOnePress = once }.Sized(200).OnClick(() => game.Journal.Add("pay"))));
+
+        var first = Send(new PointerDown(Centre, clicks == 0 ? 0 : 1), new PointerUp(Centre));
+        game.Step(clicks == 0 ? 20 : 100);
+        Assert.Equal(heard, $"{first} {Send(new PointerDown(Centre, clicks), new PointerUp(Centre))}".Trim());
+        Assert.Equal(once, game.World.Input.WouldRefuse(Centre));
+
+        // A press that slips into a drag is no click; the press after it starts afresh.
+        game.Step(40);
+        Send(new PointerDown(Centre), new PointerMove(Centre + new Vector2(0, 100)), new PointerUp(Centre));
+        Assert.Equal("pay", Send(new PointerDown(Centre), new PointerUp(Centre)));
+    }
+
+    [Fact]
+    public void The_back_key_presses_the_topmost_back_button_that_a_finger_could_reach()
+    {
+        game.Add(new Canvas().Holding(Back("lower").Left(), Back("upper").At(0, 300).As(out var upper), Button("plain")));
+        var cover = game.Add(new Canvas(order: 1).Holding(new Widget().Fill().Blocking()));
+
+        Assert.Equal("", Send(new KeyPressed(Input.BackKey)));
+        cover.Active = false;
+        Assert.Equal("upper", Send(new KeyPressed(Input.BackKey)));
+        upper.Interactable = false;
+        Assert.Equal("lower", Send(new KeyPressed(Input.BackKey)));
+
+        Button Back(string name) => new Button { IsBack = true }.Sized(200).OnClick(() => game.Journal.Add(name));
+    }
+
+    [Theory]
+    [InlineData("Traveller", "'Zoë", "Zoë")]
+    [InlineData("Traveller", "Home|'Sir ", "Sir Traveller")]
+    [InlineData("Traveller", "End|Left|Left|Backspace|Right|Delete", "Travele")]
+    [InlineData("Traveller", "Home|Delete|C+Right|'!", "raveller!")]
+    [InlineData("Sir Good  Knight", "End|C+Backspace|C+Left|C+Delete", "Sir   ")]
+    [InlineData("Sir Good Knight", "Home|C+Delete|C+Delete", " Knight")]
+    [InlineData("Traveller", "Home|S+Right|S+Right|C+X|End|C+V", "avellerTr")]
+    [InlineData("Traveller", "End|Left|S+Home|'X", "Xr")]
+    [InlineData("Traveller", "End|Left|S+End|Delete|C+A|C+C|End|S+Insert", "TravelleTravelle")]
+    [InlineData("Zoe\u0308 🐉", "End|Backspace|Left|Backspace|'ë", "Zoë ")]
+    [InlineData("Traveller", "C+A|C+C|Home|C+V|C+V", "TravellerTrTraveller")]
+    [InlineData("Zoë 🐉 Drake", "End|C+Left|Backspace|Backspace", "Zoë Drake")]
+    public void A_text_field_edits_as_a_desktop_s_does(string text, string keys, string expected)
+    {
+        game.Add(new Canvas().Holding(new TextField(null, new(40)) { MaxLength = 20 }.Sized(800, 120).As(out var field)));
+        field.Text = text;
+        field.Focus();
+
+        foreach (var key in keys.Split('|'))
+        {
+            var (modifiers, name) = key.Split('+') is [var held, var pressed]
+                ? (held == "S" ? KeyModifiers.Shift : KeyModifiers.Control, pressed)
+                : (KeyModifiers.None, key);
+            Send(name.StartsWith('\'') ? new TextTyped(name[1..]) : new KeyPressed(name, modifiers));
+        }
+
+        Assert.Equal(expected, field.Text);
+    }
+
+    [Fact]
+    public void A_click_places_the_caret_a_drag_selects_and_a_password_gives_nothing_away()
+    {
+        game.Add(new Canvas().Holding(new TextField(null, new(40)).Sized(800, 120).As(out var field)));
+        field.Text = "Traveller";
+        var (left, right) = (field.CanvasCentre - new Vector2(360, 0), field.CanvasCentre + new Vector2(390, 0));
+
+        Gesture(left);
+        Assert.Equal((0, 0), field.Selected);
+        Send(new TextTyped("Sir "));
+        Gesture(left, right - left);
+        Assert.Equal((0, 13), field.Selected);
+        Send(new KeyPressed("C", KeyModifiers.Control), new KeyPressed("Right"), new TextTyped("!"));
+        Assert.Equal(("Sir Traveller!", "Sir Traveller"), (field.Text, game.World.Input.Clipboard.Text));
+
+        field.IsPassword = true;
+        Send(new KeyPressed("A", KeyModifiers.Control), new KeyPressed("X", KeyModifiers.Control), new KeyPressed("Insert", KeyModifiers.Control));
+        Assert.Equal(("Sir Traveller!", "Sir Traveller", (0, 14)), (field.Text, game.World.Input.Clipboard.Text, field.Selected));
     }
 
     [Fact]
@@ -122,8 +225,9 @@ public class PointerTests
 
     Button Button(string name) => new Button().Sized(200).OnClick(() => game.Journal.Add(name));
 
+    /// <summary>A press that a host which counts clicks calls a single one, however soon it follows the last.</summary>
     string Gesture(Vector2 from, Vector2 move = default) =>
-        Send(new PointerDown(from), new PointerMove(from + move), new PointerUp(from + move));
+        Send(new PointerDown(from, Clicks: 1), new PointerMove(from + move), new PointerUp(from + move));
 
     string Send(params InputEvent[] events)
     {

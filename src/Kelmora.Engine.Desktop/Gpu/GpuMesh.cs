@@ -8,11 +8,17 @@ sealed unsafe class GpuMesh : IDisposable
     readonly GL gl;
     readonly uint array, vertices, indices;
     readonly Cluster[] clusters;
+    readonly uint[] counts;
+    readonly void*[] starts;
 
     public GpuMesh(GL gl, PackedMesh mesh)
     {
         this.gl = gl;
         clusters = [.. mesh.Clusters];
+
+        // There are never more runs than every other cluster.
+        counts = new uint[clusters.Length / 2 + 1];
+        starts = new void*[counts.Length];
         Bounds = mesh.Bounds;
         Positions = [.. mesh.Vertices.Select(vertex => vertex.Position)];
         gl.BindVertexArray(array = gl.GenVertexArray());
@@ -31,24 +37,41 @@ sealed unsafe class GpuMesh : IDisposable
 
     public long LastUsed { get; set; }
 
-    /// <summary>Draws the clusters that are in sight, neighbours in one call, and returns the number of triangles.</summary>
-    public int Draw(in Frustum frustum, float margin)
+    /// <summary>
+    /// Draws the clusters that are in sight, neighbours as one run and all runs in one call, and returns the number
+    /// of triangles. Given an eye in the mesh's space, it also leaves out the clusters that turn their backs to it.
+    /// </summary>
+    /// <param name="turn">How far, in radians, the shader may turn a face from where the mesh has it.</param>
+    public int Draw(in Frustum frustum, float margin, Vector3? eye = null, float turn = 0)
     {
-        gl.BindVertexArray(array);
         var drawn = 0;
+        var runs = 0;
         for (var i = 0; i < clusters.Length; i++)
         {
             var first = clusters[i].First;
             var count = 0;
-            while (i < clusters.Length && frustum.Sees(clusters[i].Bounds, margin))
+            while (i < clusters.Length && Shows(clusters[i], frustum, margin, eye, turn))
                 count += clusters[i++].Count;
-            if (count > 0)
-                gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(first * sizeof(uint)));
+            if (count == 0)
+                continue;
+            counts[runs] = (uint)count;
+            starts[runs++] = (void*)(first * sizeof(uint));
             drawn += count;
+        }
+
+        if (runs > 0)
+        {
+            gl.BindVertexArray(array);
+            fixed (uint* countsOf = counts)
+            fixed (void** startsOf = starts)
+                gl.MultiDrawElements(GLEnum.Triangles, countsOf, GLEnum.UnsignedInt, startsOf, (uint)runs);
         }
 
         return drawn / 3;
     }
+
+    static bool Shows(in Cluster cluster, in Frustum frustum, float margin, Vector3? eye, float turn) =>
+        frustum.Sees(cluster.Bounds, margin) && (eye is not { } at || cluster.MayFace(at, turn, margin));
 
     public void Dispose()
     {

@@ -42,12 +42,16 @@ sealed unsafe class RenderTarget(GL gl, bool multisampled = false)
 
     public void CopyTo(RenderTarget other) => CopyTo(other.Framebuffer, 0, 0);
 
-    /// <summary>Copies the picture into the window, with dark bars around it.</summary>
-    public void Present(int left, int bottom)
+    /// <summary>Copies the picture into the window, with dark bars around it where it leaves room for them.</summary>
+    public void Present(int left, int bottom, bool hasBars)
     {
         gl.BindFramebuffer(GLEnum.Framebuffer, 0);
-        gl.ClearColor(0.07f, 0.08f, 0.15f, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
+        if (hasBars)
+        {
+            gl.ClearColor(0.07f, 0.08f, 0.15f, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
         CopyTo(0, left, bottom);
     }
 

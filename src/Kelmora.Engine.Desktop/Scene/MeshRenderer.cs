@@ -15,13 +15,16 @@ sealed class MeshRenderer(GL gl)
     readonly Dictionary<Variant, ShaderProgram> programs = [];
     Matrix4x4 viewProjection;
     int shadowTaps;
+    Vector3? eye;
     ShaderProgram? current;
 
     /// <summary>Starts a run of draws, after anything else has been drawn.</summary>
-    public void Begin(in Matrix4x4 toClip, int taps = 0)
+    /// <param name="eye">Where a camera in perspective stands, so that faces turned away from it need not be sent.</param>
+    public void Begin(in Matrix4x4 toClip, int taps = 0, Vector3? eye = null)
     {
         viewProjection = toClip;
         shadowTaps = taps;
+        this.eye = eye;
         current = null;
     }
 
@@ -52,7 +55,29 @@ sealed class MeshRenderer(GL gl)
             ]);
         gl.Switch(GLEnum.CullFace, !material.TwoSided);
         gl.FrontFace(volume > 0 ? GLEnum.Ccw : GLEnum.CW);
-        return item.Mesh.Draw(frustum, margin);
+
+        // Whichever way the matrix stretches or mirrors, a face turns away from the eye just where it did in the mesh's own space.
+        // A two-sided mesh shows both sides, and one that sways turns its faces as it goes.
+        Vector3? inMesh = null;
+        var turn = SwayTurn(material, x, y, z);
+        if (eye is { } at && !material.TwoSided && turn is not null && Matrix4x4.Invert(item.Matrix, out var toMesh))
+            inMesh = Vector3.Transform(at, toMesh);
+        return item.Mesh.Draw(frustum, margin, inMesh, turn ?? 0);
+    }
+
+    /// <summary>
+    /// The most that the shader's sway can turn a face, in radians, or null where it cannot be told. Foliage leans by
+    /// a gust that changes slowly over the world, times a reach that grows with height: together they shear a face
+    /// by at most about the amount times the scale.
+    /// </summary>
+    static float? SwayTurn(Material material, Vector3 x, Vector3 y, Vector3 z)
+    {
+        if (material.Sway == Sway.None)
+            return 0;
+        if (material.Sway != Sway.Foliage)
+            return null;
+        var scale = Math.Max(x.Length(), Math.Max(y.Length(), z.Length()));
+        return MathF.Atan(2 * material.SwayAmount * (1 + 1.5f * scale));
     }
 
     ShaderProgram Use(Variant variant)

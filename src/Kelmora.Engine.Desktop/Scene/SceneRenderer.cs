@@ -4,6 +4,9 @@ namespace Kelmora.Engine.Desktop;
 sealed class SceneRenderer
 {
     static readonly Color blobColor = new(0.05f, 0.08f, 0.22f, 0.38f);
+    /// <summary>Some tenths of a frame's triangles: enough to keep a software renderer's threads busy, few enough to cost nothing else.</summary>
+    const int TrianglesPerFlush = 6000;
+
     static readonly Viewpoint withoutCamera = new(Matrix4x4.CreateRotationX(-0.35f), new Camera().Projection());
 
     readonly GL gl;
@@ -44,35 +47,43 @@ sealed class SceneRenderer
         var view = camera is null ? withoutCamera : new(camera.View, camera.Projection((float)target.Width / target.Height));
         var uniforms = new ViewUniforms(view, settings);
 
-        list.Gather(world.Root, view);
+        Gather(world.Root, view);
+        statistics.Lap(gl, FrameStage.Gather);
         shadows.Aim(view, camera?.ShadowDistance ?? 1, ref uniforms);
         Upload(uniforms with { ViewProjection = shadows.ViewProjection });
         statistics.ShadowTriangles += shadows.Draw(list, renderer, sceneryOnly: !high);
         Upload(uniforms);
+        statistics.Lap(gl, FrameStage.Shadows);
 
         var draft = high ? multisampled : jagged;
         draft.Resize(target.Width, target.Height);
         Clear(draft);
         var shadowTaps = high ? 4 : 1;
         DrawSolid(view, shadowTaps);
+        statistics.Lap(gl, FrameStage.Solid);
         sky.DrawGradient(view, settings.Sky);
         gl.Enable(GLEnum.Blend);
         sky.DrawOrnaments(view, settings.Sky, settings.SkyRotation);
+        statistics.Lap(gl, FrameStage.Sky);
         DrawBlobs(high ? 0.35f : 1);
         DrawBlended(view, shadowTaps);
+        statistics.Lap(gl, FrameStage.Blended);
         if (high)
             multisampled.CopyTo(target);
         else
             SmoothInto(target);
+        statistics.Lap(gl, FrameStage.Smoothing);
         meshes.EndFrame();
     }
+
+    public void Prepare(Node art) => meshes.Prepare(art);
 
     /// <summary>Draws the objects below a stage on a transparent ground, with no sky, fog or shadow map.</summary>
     public void DrawStage(Node stage, Framing framing, RenderTarget target)
     {
         var aspect = (float)target.Width / target.Height;
         var view = StageCamera.For(framing, aspect, framing.Centre, framing.Span ?? 1);
-        list.Gather(stage, view);
+        Gather(stage, view);
         if (framing.Span is null)
             view = StageCamera.Fit(framing, aspect, list);
         studioLight.SunDirection = StageCamera.SunDirection(framing);
@@ -86,6 +97,17 @@ sealed class SceneRenderer
         if (framing.Span is not null)
             DrawBlobs(1);
         DrawBlended(view, shadowTaps: 0);
+    }
+
+    /// <summary>Gathers what there is to draw, and once more when meshes had first to be built, as those were left out.</summary>
+    void Gather(Node root, in Viewpoint view)
+    {
+        list.Gather(root, view);
+        if (meshes.FinishLacking() is > 0 and var waited)
+        {
+            statistics.MeshesWaitedFor += waited;
+            list.Gather(root, view);
+        }
     }
 
     void Upload(in ViewUniforms uniforms)
@@ -104,9 +126,22 @@ sealed class SceneRenderer
     void DrawSolid(in Viewpoint view, int shadowTaps)
     {
         gl.BindTexture(GLEnum.Texture2D, shadows.Texture);
-        renderer.Begin(view.ViewProjection, shadowTaps);
+        renderer.Begin(view.ViewProjection, shadowTaps, view.Eye);
+        var unflushed = 0;
         foreach (ref readonly var item in list.Solid)
-            Count(renderer.Draw(item));
+        {
+            var triangles = renderer.Draw(item);
+            Count(triangles);
+
+            // A software renderer sorts the triangles into tiles on this thread and colours them on its own threads only
+            // once it is flushed: handing them over in parts lets it colour one part while this thread sends the next.
+            if ((unflushed += triangles) >= TrianglesPerFlush)
+            {
+                gl.Flush();
+                unflushed = 0;
+            }
+        }
+
         gl.DepthMask(false);
     }
 
@@ -126,7 +161,7 @@ sealed class SceneRenderer
     void DrawBlended(in Viewpoint view, int shadowTaps)
     {
         gl.BindTexture(GLEnum.Texture2D, shadows.Texture);
-        renderer.Begin(view.ViewProjection, shadowTaps);
+        renderer.Begin(view.ViewProjection, shadowTaps, view.Eye);
         foreach (ref readonly var item in list.Blended)
         {
             if (item.Material.Blend != Blend.Opaque)
@@ -162,6 +197,9 @@ sealed class SceneRenderer
         gl.Disable(GLEnum.DepthTest);
         gl.BindTexture(GLEnum.Texture2D, jagged.Colors);
         smoothing.Draw(new Vector4(1f / target.Width, 1f / target.Height, 0, 0));
+
+        // So that the pass is coloured while the interface is being laid out.
+        gl.Flush();
     }
 
     void Count(int triangles)

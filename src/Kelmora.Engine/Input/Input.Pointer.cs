@@ -5,10 +5,15 @@ public sealed partial class Input
 {
     public const int DefaultDragThreshold = 10;
 
+    /// <summary>The window's pixels within which a second press belongs to the first, as most desktops count them.</summary>
+    public const int DoubleClickRadius = 32;
+
     Widget? pressed;
     Widget? dragOwner;
     Vector2 pressPoint;
     bool hasStrayed;
+    bool swallowing;
+    Click lastClick = new(null, default, double.NegativeInfinity, Counts: false);
 
     public event Action<Vector2>? WorldPressed;
 
@@ -29,18 +34,42 @@ public sealed partial class Input
     /// <summary>The window's pixels for each canvas unit, as the host reports them.</summary>
     public float PixelScale { get; set; } = 0.5f;
 
+    /// <summary>
+    /// How long after a press another one near it is the second of a double-click, for a host that does not count clicks
+    /// itself. Unscaled time, so that it holds at any game speed.
+    /// </summary>
+    public double DoubleClickSeconds { get; set; } = 0.5;
+
     public Vector2 Pointer { get; private set; }
 
     public bool IsPointerDown { get; private set; }
 
-    void Press(Vector2 point)
+    /// <summary>
+    /// Whether a press here now would be turned away as the second press of a double-click: one that would reach
+    /// something else than the first did, as what lay behind a panel that the first closed, or a control that acts once.
+    /// </summary>
+    public bool WouldRefuse(Vector2 point) => IsRepeat(point, clicks: 0) && Refuses(WidgetAt(point));
+
+    void Press(PointerDown down)
     {
         // A host can lose a release, as when the window is minimised in mid-press.
         if (IsPointerDown)
             EndPress();
+        swallowing = false;
+        var point = down.Point;
+        var under = WidgetAt(point);
+        var repeat = IsRepeat(point, down.Clicks);
+        lastClick = repeat ? lastClick with { Point = point, At = Time.Unscaled } : new(under, point, Time.Unscaled, Counts: true);
+        if (repeat && Refuses(under))
+        {
+            (Pointer, swallowing) = (point, true);
+            return;
+        }
+
         (Pointer, pressPoint, IsPointerDown, hasStrayed) = (point, point, true, false);
-        Focused = null;
-        pressed = WidgetAt(point);
+        if (Focused != under)
+            Focused = null;
+        pressed = under;
         if (pressed is null)
             WorldPressed?.Invoke(point);
         pressed?.OnPress(point);
@@ -57,7 +86,9 @@ public sealed partial class Input
         {
             if (Vector2.Distance(point, pressPoint) * PixelScale < DragThreshold)
                 return;
-            (hasStrayed, from, dragOwner) = (true, pressPoint, pressed);
+
+            // A drag is no click, so the next press starts afresh.
+            (hasStrayed, from, dragOwner, lastClick) = (true, pressPoint, pressed, lastClick with { Counts = false });
             while (dragOwner is { TakesDrags: false })
                 dragOwner = dragOwner.LayoutParent;
             if (dragOwner is not null)
@@ -72,6 +103,12 @@ public sealed partial class Input
 
     void Release(Vector2 point)
     {
+        if (swallowing)
+        {
+            (Pointer, swallowing) = (point, false);
+            return;
+        }
+
         Move(point);
         if (!IsPointerDown)
             return;
@@ -107,4 +144,21 @@ public sealed partial class Input
         while (widget is not null && !widget.OnWheel(wheel.Notches))
             widget = widget.LayoutParent;
     }
+
+    /// <summary>Whether a press belongs to the one before it. A host that counts clicks, by the desktop's own measure, decides.</summary>
+    bool IsRepeat(Vector2 point, int clicks)
+    {
+        if (!lastClick.Counts)
+            return false;
+        if (clicks > 0)
+            return clicks > 1;
+        return Time.Unscaled - lastClick.At <= DoubleClickSeconds + Clock.Tolerance
+            && Vector2.Distance(point, lastClick.Point) * PixelScale <= DoubleClickRadius;
+    }
+
+    /// <summary>The second press of a double-click reaches only what the first did, and never a control that acts once.</summary>
+    bool Refuses(Widget? under) => under != lastClick.Target || under is Button { TakesOnePress: true };
+
+    /// <summary>The first press of a double-click, and where and when the latest one came.</summary>
+    readonly record struct Click(Widget? Target, Vector2 Point, double At, bool Counts);
 }

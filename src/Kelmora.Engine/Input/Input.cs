@@ -6,6 +6,9 @@ namespace Kelmora.Engine;
 /// </summary>
 public sealed partial class Input(World world)
 {
+    /// <summary>The desktop's stand-in for a phone's back key.</summary>
+    public const string BackKey = "Escape";
+
     readonly Queue<InputEvent> queue = new();
     readonly HashSet<string> heldKeys = [];
 
@@ -14,6 +17,8 @@ public sealed partial class Input(World world)
 
     /// <summary>A key went down while no text field had the focus.</summary>
     public event Action<string>? KeyDown;
+
+    public IClipboard Clipboard { get; set; } = new IClipboard.Own();
 
     /// <summary>The text field that gets what is typed, if any.</summary>
     public TextField? Focused
@@ -55,17 +60,35 @@ public sealed partial class Input(World world)
     {
         switch (input)
         {
-            case PointerDown down: Press(down.Point); break;
+            case PointerDown down: Press(down); break;
             case PointerMove move: Move(move.Point); break;
             case PointerUp up: Release(up.Point); break;
             case Wheel wheel: Turn(wheel); break;
             case TextTyped typed: Focused?.Type(typed.Text); break;
-            case KeyPressed key when Focused is { } field: field.Press(key.Key); break;
+            case KeyPressed { Key: BackKey }: GoBack(); break;
+            case KeyPressed key when Focused is { } field: field.Press(key.Key, key.Modifiers); break;
             case KeyPressed key:
                 heldKeys.Add(key.Key);
                 KeyDown?.Invoke(key.Key);
                 break;
             case KeyReleased key: heldKeys.Remove(key.Key); break;
+        }
+    }
+
+    /// <summary>Does what the topmost reachable back button does. Where a blocking screen covers every one, nothing happens.</summary>
+    void GoBack()
+    {
+        for (var i = Canvas.Stack.Count - 1; i >= 0; i--)
+        {
+            var canvas = Canvas.Stack[i];
+            foreach (var node in canvas.Descendants().Reverse())
+            {
+                if (node is Button { IsBack: true, IsLive: true, Interactable: true } back && WidgetAt(back.CanvasCentre) == back)
+                {
+                    back.OnTap();
+                    return;
+                }
+            }
         }
     }
 }

@@ -25,16 +25,15 @@ static class TextRasteriser
         {
             canvas.Scale(density);
             canvas.Translate(-bounds.Left, -bounds.Top);
-            using var font = TextLayout.CreateFont(layout.Size);
             foreach (var outlines in (bool[])[true, false])
             {
                 foreach (var (index, line) in layout.Lines.Index())
                 {
                     var pen = new SKPoint((block.Box.X - layout.WidthOf(line)) * across, top + (index + 0.5f) * layout.LineHeight);
-                    foreach (var (run, width) in line)
+                    foreach (var (run, width, face) in line)
                     {
                         if (run.Icon is null)
-                            PaintWord(canvas, block, run, font, pen, layout, outlines);
+                            PaintWord(canvas, block, run, face, pen, layout, outlines);
                         else if (!outlines)
                             block.Style.Icons?.Invoke(run.Icon)?.Paint(canvas, IconRect(pen, width * layout.Size));
                         pen.X += width * layout.Size;
@@ -46,13 +45,14 @@ static class TextRasteriser
 
     static SKRect IconRect(SKPoint pen, float side) => SKRect.Create(pen.X, pen.Y - side / 2, side, side);
 
-    static void PaintWord(SKCanvas canvas, TextBlock block, TextRun run, SKFont font, SKPoint pen, TextLayout layout, bool outline)
+    static void PaintWord(SKCanvas canvas, TextBlock block, TextRun run, SKTypeface face, SKPoint pen, TextLayout layout, bool outline)
     {
-        var (style, size) = (block.Style, font.Size);
+        var (style, size) = (block.Style, layout.Size);
         if (outline && style.Outline + style.Shadow <= 0)
             return;
+        using var font = TextLayout.CreateFont(face, size);
         var baseline = pen.Y + size * CapHeight / 2;
-        var advances = layout.Advances(run.Text, run);
+        var advances = layout.Advances(run.Text, run, face);
         var places = new SKPoint[advances.Length];
         var x = pen.X + layout.Tracking(run) * size / 2;
         for (var i = 0; i < places.Length; x += advances[i++] * size)

@@ -20,6 +20,15 @@ public class Button : Image
     /// <summary>Turn it off for a button that covers the screen or a whole panel.</summary>
     public bool Sinks { get; set; } = true;
 
+    /// <summary>
+    /// Takes no second press of a double-click, however fast the action was over: for a button that spends, which a
+    /// double-click would otherwise make spend twice.
+    /// </summary>
+    public bool TakesOnePress { get; set; }
+
+    /// <summary>Pressed by the back key when it is the topmost such button that a finger could reach: a popup's ✕.</summary>
+    public bool IsBack { get; set; }
+
     /// <summary>The audio item that a tap plays.</summary>
     public string? Sound { get; set; }
 

@@ -31,6 +31,9 @@ public class Label(string text, TextStyle style, TextAlign align = TextAlign.Cen
     /// <summary>The text as the player reads it.</summary>
     public string PlainText => IsRich ? RichText.Strip(Text) : Text;
 
+    /// <summary>Whether every letter of a text can be drawn, by the bundled font or by a font of the system; else a box shows.</summary>
+    public static bool CanDraw(string text) => TextLayout.CanDraw(text);
+
     /// <summary>Where the letters lay when they were last drawn.</summary>
     private protected SKRect Letters { get; private set; }
 

@@ -26,7 +26,7 @@ public sealed class Meter : Widget
 
     public void Show(int value, int needed)
     {
-        (Bar.MaxValue, Bar.Value, Label.Text) = (needed, value, $"{value}/{needed}");
+        (Bar.MaxValue, Bar.Value, Label.Text) = (needed, value, $"{Figures.Of(value)}/{Figures.Of(needed)}");
         Dress(IsFull ? Hue.Green : Hue.Cyan, IsFull);
     }
 

@@ -26,8 +26,22 @@ public static partial class Ui
 
     public static Button CloseButton(float side = 116)
     {
-        var button = RoundButton("Close", Icons.Close, Hue.Red, side);
+        var button = RoundButton("Close", Icons.Close, Hue.Red, side).Backing();
         button.Sound = Sfx.PopupClose;
+        return button;
+    }
+
+    /// <summary>Marks a button that spends, which the second press of a double-click must not press again.</summary>
+    public static Button Spending(this Button button)
+    {
+        button.TakesOnePress = true;
+        return button;
+    }
+
+    /// <summary>Marks the way out of a popup or sheet, which the back key presses.</summary>
+    public static Button Backing(this Button button)
+    {
+        button.IsBack = true;
         return button;
     }
 

@@ -1,3 +1,4 @@
+using static Kelmora.Utils.Utils;
 namespace Tavik.Game;
 
 /// <summary>What a crate's row says is inside.</summary>
@@ -14,7 +15,7 @@ public sealed class CrateContents
     {
         Show(_cardsContainer, crate.cardsTypesQuantities, $"{Cards(Fewest)} - {Cards(Most)}");
         Show(_petsContainer, crate.petsTypesQuantities, $"{Pets(Fewest)}");
-        Show(_goldContainer, crate.minGoldQuantity, $"{crate.minGoldQuantity} - {crate.maxGoldQuantity}");
+        Show(_goldContainer, crate.minGoldQuantity, $"{GetFormattedNumber(crate.minGoldQuantity)} - {GetFormattedNumber(crate.maxGoldQuantity)}");
 
         int Cards(int rarity) => crate.cardsTypesQuantities * crate.cardsQuantityPerRarity.ElementAtOrDefault(rarity);
         int Pets(int rarity) => crate.petsTypesQuantities * crate.petsQuantityPerRarity.ElementAtOrDefault(rarity);

@@ -5,6 +5,8 @@ namespace Tavik.Game;
 /// <summary>One row of the store.</summary>
 public sealed class UIStoreItem : ButtonHandler
 {
+    protected override bool Spends => true;
+
     public enum StoreItemType { HC, DICES, SC, CRATES }
 
     public StoreItemType _storeItemType;
@@ -37,12 +39,12 @@ public sealed class UIStoreItem : ButtonHandler
         if (tItemType == StoreItemType.CRATES)
         {
             var crate = TitleData.storeData.buyCratesData[tIndex];
-            Show(crate.name, Ui.Price("gem", $"{crate.price}"), tItemImage);
+            Show(crate.name, Ui.Price("gem", GetFormattedNumber(crate.price)), tItemImage);
             _contents?.Show(crate);
             return;
         }
 
-        Show(Entry.name, Ui.Price("gem", $"{Entry.price}"), tItemImage);
+        Show(Entry.name, Ui.Price("gem", GetFormattedNumber(Entry.price)), tItemImage);
         ShowAmount(Entry.amount, Entry.extraPercentage);
         popularObject.Active = Entry.popularTag;
     }

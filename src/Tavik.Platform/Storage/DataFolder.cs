@@ -41,7 +41,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new DataFolderException($"Tavik is already running on the data folder '{path}'.", exception);
+            throw new DataFolderException($"Tavik is already running on the data folder '{path}'.", exception) { InUse = true };
         }
     }
 
@@ -69,4 +69,8 @@ public sealed class DataFolder : IDisposable
     public void Dispose() => claim.Dispose();
 }
 
-public sealed class DataFolderException(string message, Exception cause) : Exception(message, cause);
+public sealed class DataFolderException(string message, Exception cause) : Exception(message, cause)
+{
+    /// <summary>Another copy of the game holds the folder.</summary>
+    public bool InUse { get; init; }
+}

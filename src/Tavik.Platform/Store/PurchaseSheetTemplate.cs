@@ -21,8 +21,8 @@ static class PurchaseSheetTemplate
             Ui.Text("This is a test store.<br><b>You will not be charged.</b>", Fonts.Body.Sized(50)).Wide(150, 70).Top(440),
             Ui.Text("No card, no account, no real money. The goods are yours to keep.", Fonts.Note).Wide(110, 140).Top(610),
             new Row(36).Top(790).Holding(
-                Ui.Button("Cancel", Hue.Slate, 360).Named("Cancel purchase").As(out var cancel),
-                Ui.Button("Confirm", Hue.Green, 500).Named("Confirm purchase").As(out var confirm)));
+                Ui.Button("Cancel", Hue.Slate, 360).Named("Cancel purchase").Backing().As(out var cancel),
+                Ui.Button("Confirm", Hue.Green, 500).Named("Confirm purchase").Spending().As(out var confirm)));
         var rest = sheet.Position;
         sheet.WhenShown(_ => sheet.Animate(unscaled: true)
             .Over(0.3f, t => sheet.Position = rest + new Vector3(0, Height * MathF.Pow(1 - t, 3), 0)));

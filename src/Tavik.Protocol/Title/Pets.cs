@@ -7,6 +7,9 @@ public sealed record PetsGeneralData
     public int[] neededGold = [];
     public int[] neededExpPerLevel = [];
     public CheckpointPetsData[] checkpointPetsData = [];
+
+    /// <summary>The experience that each copy of a pet beyond the first gives it.</summary>
+    public int expPerDuplicate;
 }
 
 /// <summary>The pet that a total of checkpoints unlocks.</summary>

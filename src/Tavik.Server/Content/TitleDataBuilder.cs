@@ -26,7 +26,7 @@ static class TitleDataBuilder
         Add(TitleKeys.RewardedVideo, content.Board.Videos);
         Add(TitleKeys.DailyMissionsData, new DailyMissionsData { gemsReward = dailies.FinalRewardGems, missionsData = dailies.Missions });
         Add(TitleKeys.DailyRewardData, new DailyRewardTable { rewards = dailies.Calendar });
-        Add(TitleKeys.PetsGeneralData, content.Pets.General);
+        Add(TitleKeys.PetsGeneralData, content.Pets.General with { expPerDuplicate = content.Pets.ExpPerDuplicate });
         Add(TitleKeys.PetsSpecificData, content.Pets.Pets.ToDictionary(pet => $"Config/{pet.Id}", PetJson));
         Add(TitleKeys.Enemies, Enemies(content.Enemies));
         Add(TitleKeys.LootBoxesInfo, new LootBoxesInfo { price = [store.GoldBox.price], cardsQuantity = [CardsIn(store.GoldBox)] });

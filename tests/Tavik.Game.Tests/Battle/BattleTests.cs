@@ -173,13 +173,19 @@ public class BattleTests
     }
 
     [Theory]
-    [InlineData(1, "pet_002")]
-    [InlineData(3, "pet_003")]
-    [InlineData(5, "pet_004")]
-    [InlineData(7, "pet_005")]
-    public void EveryCardDoesWhatItsForecastSays(int village, string pet)
+    [InlineData(BattleType.BOARD_BOSS_FIGHT, 1, "pet_002")]
+    [InlineData(BattleType.BOARD_BOSS_FIGHT, 3, "pet_003")]
+    [InlineData(BattleType.BOARD_BOSS_FIGHT, 5, "pet_004")]
+    [InlineData(BattleType.BOARD_BOSS_FIGHT, 7, "pet_005")]
+    [InlineData(BattleType.BOSS_FIGHT, 1, "pet_003")]
+    [InlineData(BattleType.BOSS_FIGHT, 1, "pet_004")]
+    [InlineData(BattleType.BOSS_FIGHT, 1, "pet_005")]
+    [InlineData(BattleType.NORMAL_BATTLE, 1, "pet_003")]
+    public void EveryCardDoesWhatItsForecastSays(BattleType kind, int village, string pet)
     {
-        using var player = Pilot.Launch(Players.InVillage(village).WithPet(pet).InBattle(PendingEvents.BoardBossBattle));
+        using var player = kind == BattleType.BOARD_BOSS_FIGHT
+            ? Pilot.Launch(Players.InVillage(village).WithPet(pet).InBattle(PendingEvents.BoardBossBattle))
+            : Enter(kind, Players.InVillage(village).WithPet(pet));
         var turns = 0;
         while (player.WaitForCards() is { Count: > 0 } offers)
         {

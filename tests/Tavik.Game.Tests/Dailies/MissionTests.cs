@@ -1,4 +1,5 @@
 using static Tavik.Game.CConstants.MissionState;
+using static Tavik.Game.Tests.Layout;
 
 namespace Tavik.Game.Tests;
 
@@ -54,6 +55,25 @@ public class MissionTests
 
         Assert.Equal(1, player.Network.CountOf("GenerateDailyMissions"));
         Assert.True(player.Sees("0/4") && !RedDot);
+    }
+
+    [Fact]
+    public void TheClaimTagLiesClearOfItsRowsWordsAndFigures()
+    {
+        using var player = Pilot.Launch(Players.InVillage(2).WithMissions(("coins_8000", 8000, READY), ("battle_2", 2, READY)));
+        player.OpenBoardPanel("Missions");
+        player.Wait(1);
+        var tags = player.World.Root.Descendants().OfType<Label>().Where(label => label.PlainText == "Claim!" && label.IsLive).ToList();
+        Assert.Equal(2, tags.Count);
+        var covered =
+            from tag in tags
+            let row = RowOf(tag)
+            from word in row.Descendants().OfType<Label>()
+            where word != tag && word.IsLive && word.PlainText != "" && Overlap(Bounds((Widget)tag.Parent!), Bounds(word))
+            select word.PlainText;
+        Assert.Empty(covered);
+
+        static Node RowOf(Node node) => node.Name.StartsWith("Mission ", StringComparison.Ordinal) ? node : RowOf(node.Parent!);
     }
 
     [Fact]

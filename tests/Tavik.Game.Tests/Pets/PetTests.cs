@@ -62,6 +62,23 @@ public class PetTests
         Assert.False(UIPetAlertIconCheck._instance._alertIcon.Active);
     }
 
+    [Fact]
+    public void TheLevelUpScreenEndsOnTheExperienceThatThePetsPageShows()
+    {
+        const int carried = 20;
+        using var player = Pilot.Launch((Players.InVillage(2) with { Gold = FirstPrice }).OwningPet(Fox, exp: FirstExp + carried));
+        player.OpenPet(Fox);
+        player.Tap("Level up");
+        player.WaitToSee("Level 2");
+        player.Wait(1);
+        var expected = $"{carried}/{TitleData.petsGeneralData.neededExpPerLevel[1]}";
+        Assert.True(player.Sees("LEVEL UP!") && player.Sees(expected), expected);
+
+        player.WaitFor("Close", within: "Pet");
+        Assert.Equal(carried, PlayerProfile.pets[Fox].exp);
+        Assert.True(player.Sees(expected));
+    }
+
     [Theory]
     [InlineData(-1, 0, true, false)]
     [InlineData(0, -1, true, false)]

@@ -24,7 +24,7 @@ public class AwayTests
             said,
             text => Assert.Matches($"{attacked}.* 4 times", text),
             text => Assert.Contains(defended, text),
-            text => Assert.StartsWith($"Oh no! {80000 - stored.Gold} gold has been stolen from us too.", text),
+            text => Assert.StartsWith($"Oh no! {Kelmora.Utils.Utils.GetFormattedNumber(80000 - stored.Gold)} gold has been stolen from us too.", text),
             text => Assert.Contains("revenge", text));
         Assert.Equal((stored.Gold, 0, 0), (PlayerProfile.sc, stored.Shields, CShieldsManager._instance.GetActualShields()));
         Assert.Equal(stored.Buildings, CBuildingManager._instance._buildingStatus);
@@ -42,7 +42,7 @@ public class AwayTests
 
         var stored = player.OnServer;
         Assert.Equal("Luckily we had defended from all 4 attacks using shields.", said[1]);
-        Assert.StartsWith($"Oh no! {80000 - stored.Gold} gold", said[2]);
+        Assert.StartsWith($"Oh no! {Kelmora.Utils.Utils.GetFormattedNumber(80000 - stored.Gold)} gold", said[2]);
         Assert.Equal((stored.Gold, 0, 48), (PlayerProfile.sc, stored.Shields, stored.Buildings.Sum()));
     }
 

@@ -29,7 +29,7 @@ public class InvasionTests
         player.Things(CEnemyBuilding.Tag)[0].Tap();
         player.WaitToSee(verdict);
         player.Wait(4);
-        Assert.True(player.Sees($"+{reward}"));
+        Assert.True(player.Sees($"+{Kelmora.Utils.Utils.GetFormattedNumber(reward)}"));
         Assert.Equal(shields == 0, hit.IsDamaged);
         player.Tap("Leave village");
         player.WaitToThrow();

@@ -29,7 +29,7 @@ public class StealTests
 
         var haul = CStealManager._instance._chestsRewards[..3].Sum();
         player.WaitToSee("You stole");
-        player.WaitToSee($"{haul}");
+        player.WaitToSee(Kelmora.Utils.Utils.GetFormattedNumber(haul));
         player.Tap("Leave vault");
         player.WaitToThrow();
         Assert.Equal((gold + haul, gold + haul), (player.OnServer.Gold, PlayerProfile.sc));
@@ -47,7 +47,7 @@ public class StealTests
         var shares = CStealManager._instance._chestsRewards;
         Assert.Equal((total, total), (shares.Sum(), Local.Save.GetInt(TotalKey)));
         Assert.Contains(0, shares);
-        Assert.True(player.Sees($"{total}"));
+        Assert.True(player.Sees(Kelmora.Utils.Utils.GetFormattedNumber(total)));
     }
 
     [Fact]

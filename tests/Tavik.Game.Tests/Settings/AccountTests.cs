@@ -180,6 +180,22 @@ public sealed class AccountTests : IDisposable
         Assert.Equal((null, null, 0), (GameServicesMgr.userId, GameServicesMgr.loginKey, Local.Preferences.GetInt("GameServices")));
     }
 
+    [Fact]
+    public void After_a_sign_out_the_settings_no_longer_say_that_the_progress_is_saved_there()
+    {
+        using var player = SecondDevice();
+        LinkAndSignOut(player, "bramble");
+        player.WaitToSee("Sign in");
+        player.Wait(1);
+        Assert.False(player.Sees("saved to your account"));
+        Assert.True(player.Sees("Signed out"));
+
+        player.Relaunch();
+        player.OpenSettings();
+        player.WaitToSee("Sign in");
+        Assert.False(player.Sees("saved to your account"));
+    }
+
     static void LinkAndSignOut(Pilot player, string account)
     {
         player.SignIn(account);

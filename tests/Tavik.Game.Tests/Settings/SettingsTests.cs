@@ -52,8 +52,15 @@ public class SettingsTests
         Assert.Equal(0, player.Network.CountOf("changePlayerName"));
         player.Rename("Marigold");
         player.Tap("Try another");
-        player.Rename(new string('a', 21));
-        player.WaitToSee("Too long", seconds: 2);
+        player.Type("Name field", new string('a', 21));
+        Assert.Equal(20, player.World.Input.Focused?.Text.Length);
+
+        // A letter that no font has would show as a box: the form says so without asking the server.
+        player.Rename("Zoë \U000F0001 Drake");
+        player.WaitToSee("characters that we can't print", seconds: 2);
+        player.Type("Name field", "Zoë Drake");
+        player.WaitToSee("4 to 20 characters", seconds: 2);
+        Assert.Equal(1, player.Network.CountOf("changePlayerName"));
         player.Refuse("changePlayerName", 1110);
         player.Rename("Rosa");
         player.WaitToSee("couldn't save your name", seconds: 2);

@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
 
+using static Tavik.Game.Tests.Layout;
+
 namespace Tavik.Game.Tests;
 
 public sealed class TutorialTests
@@ -160,6 +162,7 @@ public sealed class TutorialTests
     {
         using var player = Pilot.Launch(Players.New);
         SortedSet<string> checkedPages = [];
+        var speakerPages = 0;
         Newcomer newcomer = null!;
         newcomer = new Newcomer(player)
         {
@@ -170,15 +173,18 @@ public sealed class TutorialTests
 
                 // Past the speaker's entrance.
                 player.Wait(0.6f);
-                if (Subject() is not { } subject)
-                    return;
-
                 var page = (newcomer.PetStep, newcomer.BoxStep) switch
                 {
                     ( > 0, _) => $"pet {newcomer.PetStep}",
                     (_, > 0) => $"box {newcomer.BoxStep}",
                     _ => $"{newcomer.Step}",
                 };
+                var hidden = HiddenFigures();
+                speakerPages++;
+                Assert.True(hidden.Count == 0, $"{page}: {string.Join(", ", hidden)}");
+                if (Subject() is not { } subject)
+                    return;
+
                 checkedPages.Add(page);
                 var covered = CoveredWords(subject);
                 Assert.True(covered.Count == 0, $"{page}: {string.Join(", ", covered)}");
@@ -189,6 +195,7 @@ public sealed class TutorialTests
         newcomer.PlayPetTutorial();
 
         Assert.Equal(["83", "84", "box 4", "pet 6", "pet 7", "pet 8"], checkedPages);
+        Assert.True(speakerPages > 60, $"{speakerPages}");
 
         // The last popup that is up, or the boss's reward, which fills the screen without one.
         static Widget? Subject() =>
@@ -210,28 +217,25 @@ public sealed class TutorialTests
         ];
     }
 
-    /// <summary>Roughly where a label's letters lie. A label that sizes itself to its text has no box until it is drawn.</summary>
-    static (Vector2 Min, Vector2 Max) Letters(Label label)
+    /// <summary>The words and figures elsewhere on the screen, the top bar's and the ribbons' among them, that the speaker leans over.</summary>
+    static List<string> HiddenFigures()
     {
-        if (label.ActualSize.X > 1)
-            return Bounds(label);
+        var popup = World.Current.Root.Find("Tutorial popup");
+        var speakers = popup.Descendants().OfType<Image>().Where(image => image.Name is "Speaker" or "Tucked speaker" && image.IsLive);
 
-        var centre = Vector2.Transform(Vector2.Zero, label.ToCanvas);
-        var half = new Vector2(label.Style.Size * 0.28f * label.PlainText.Length, label.Style.Size * 0.5f);
-        return (centre - half, centre + half);
+        // What the speech box itself lies over, the bottom bar under a low box, is the box's to cover.
+        var box = Bounds((Widget)popup.Find("Speech"));
+        var words = World.Current.Root.Descendants().OfType<Label>()
+            .Where(label => label.IsLive && label.PlainText != "" && !InButton(label) && !IsWithin(label, popup) && Widget.OpacityOf(label) > 0.05f)
+            .Where(label => !Overlap(box, Letters(label)));
+        return
+        [
+            .. from label in words
+               from speaker in speakers
+               where Widget.OpacityOf(speaker) > 0.05f && Seen(Letters(label)) && Overlap(Bounds(speaker), Letters(label))
+               select $"{speaker.Name} over '{label.PlainText}'",
+        ];
     }
-
-    static bool InButton(Node node) => node is Button || (node.Parent is { } parent && InButton(parent));
-
-    static (Vector2 Min, Vector2 Max) Bounds(Widget widget)
-    {
-        Vector2[] corners = [.. new Vector2[] { new(0, 0), new(1, 0), new(0, 1), new(1, 1) }
-            .Select(corner => Vector2.Transform(widget.ActualSize * corner, widget.ToCanvas))];
-        return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-    }
-
-    static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
-        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     static IEnumerable<int> ReportedSteps(Pilot player, string name) => player.Server.Operator.Events(player.PlayerId)
         .Where(report => report.Name == name).Select(report => (int)JsonNode.Parse(report.Body!)!["FTUEStep"]!);

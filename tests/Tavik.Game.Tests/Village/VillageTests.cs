@@ -17,7 +17,7 @@ public sealed class VillageTests
 
         player.Things(CBuildingManager.BuildingTag)[2].Tap();
         player.WaitToSee("Owl Post");
-        Assert.True(player.Sees($"{prices[5]}") && player.Sees("Done"));
+        Assert.True(player.Sees(Kelmora.Utils.Utils.GetFormattedNumber(prices[5])) && player.Sees("Done"));
         Assert.Equal([Icons.Star, Icons.Star, Icons.StarCracked, Icons.StarEmpty, Icons.StarEmpty], StarsOf(1));
         Assert.False(player.CanTap("Upgrade 3"));
         player.Tap("Upgrade 1");
@@ -48,7 +48,7 @@ public sealed class VillageTests
         player.Build(0);
         player.WaitToSee("Boss rewards");
         var reward = TitleData.bossesRewardInfo.bossesInfo[1];
-        Assert.True(player.Sees($"{reward.goldReward}") && player.Sees(Catalog.GetCard(reward.newCardID).name));
+        Assert.True(player.Sees(Kelmora.Utils.Utils.GetFormattedNumber(reward.goldReward)) && player.Sees(Catalog.GetCard(reward.newCardID).name));
         player.Tap("Let's go!");
         Assert.False(DotIsShown(player));
 

@@ -8,6 +8,7 @@ public sealed class Bench(Display display)
 {
     const int WarmUpFrames = 600;
     const int MeasuredFrames = 300;
+    const int TimedFrames = 120;
 
     /// <summary>Long enough for a view's opening motion to end, so that what is measured is the view at rest.</summary>
     const float SettleSeconds = 3;
@@ -60,12 +61,40 @@ public sealed class Bench(Display display)
         }
 
         var seconds = clock.Elapsed.TotalSeconds;
+        var triangles = display.Statistics.Triangles;
         Array.Sort(logic);
         return new(
             Math.Round(MeasuredFrames / seconds, 1),
             Math.Round(logic[(int)Math.Ceiling(MeasuredFrames * 0.99) - 1], 3),
             allocated / MeasuredFrames,
-            display.Statistics.Triangles);
+            triangles,
+            display.Statistics.Draws,
+            TimeStages(player));
+    }
+
+    /// <summary>
+    /// The mean milliseconds of each stage of a frame, the game's step first, and of the wait for the driver to finish
+    /// it. Measured apart from the frame rate, because waiting for the driver at the end of each stage slows the frame down.
+    /// </summary>
+    Dictionary<string, double> TimeStages(Pilot player)
+    {
+        var statistics = display.Statistics;
+        var step = 0.0;
+        statistics.ClearStageTimes();
+        statistics.TimesStages = true;
+        for (var frame = 0; frame < TimedFrames; frame++)
+            step += Frame(player);
+        statistics.TimesStages = false;
+
+        var stages = new Dictionary<string, double> { ["step"] = Math.Round(step / TimedFrames, 2) };
+        foreach (var stage in Enum.GetValues<FrameStage>())
+        {
+            var name = stage.ToString().ToLowerInvariant();
+            stages[name] = Math.Round(statistics.StageMilliseconds[(int)stage] / TimedFrames, 2);
+            stages[name + "Wait"] = Math.Round(statistics.WaitMilliseconds[(int)stage] / TimedFrames, 2);
+        }
+
+        return stages;
     }
 
     /// <summary>Steps and draws one frame, and gives the milliseconds of the step alone.</summary>

@@ -43,6 +43,8 @@ sealed class BenchCommand : Command
         Console.WriteLine(JsonSerializer.Serialize(
             new
             {
+                // The processors that this process may run on, which an affinity mask narrows.
+                cores = Environment.ProcessorCount,
                 views = figures,
                 startToBoardMs = startToBoard,
                 peakMemoryMB = Math.Round(process.PeakWorkingSet64 / 1048576.0),

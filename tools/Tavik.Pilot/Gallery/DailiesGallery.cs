@@ -8,7 +8,7 @@ sealed class DailiesGallery : IGallerySection
     public void Shoot(Studio studio)
     {
         using var player = studio.Launch((Players.InVillage(2) with { Edit = stored => stored.Calendar.dayCount = 2 })
-            .WithMissions(("dice_10", 10, COLLECTED), ("battle_2", 2, READY), ("build_3", 1, ACTIVE), ("coins_20000", 12400, ACTIVE)));
+            .WithMissions(("dice_10", 10, COLLECTED), ("battle_2", 2, READY), ("build_3", 1, ACTIVE), ("coins_8000", 8000, READY)));
         player.OpenBoardPanel("Missions");
         studio.Shoot("missions", player);
         player.Tap("Close");

@@ -37,6 +37,11 @@ sealed class StoreGallery : IGallerySection
             Shoot(zone == CConstants.StoreZone.SC ? "crates-and-gold" : "dice");
         }
 
+        player.World.Invoke(() => UIStorePanel._instance.SnapToZone(CConstants.StoreZone.Default));
+        player.Wait(0.5f);
+        player.Tap("Deal 3");
+        Shoot("deal-pet");
+
         void Shoot(string name) => Settled(studio, $"store-{name}", player);
     }
 

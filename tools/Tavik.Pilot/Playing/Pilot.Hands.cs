@@ -47,26 +47,41 @@ public sealed partial class Pilot
         .OfType<Target>()
         .ToList());
 
-    public void TapAt(Vector2 point)
+    public void TapAt(Vector2 point) => TapAt(point, null);
+
+    /// <summary>Taps a point, or where a control has moved to meanwhile if the tap had to wait.</summary>
+    public void TapAt(Vector2 point, Node? control)
     {
+        if (AwaitSingleClick(point) && control is Widget widget && Look(() => Screen.PressPoint(widget)) is { } moved)
+            point = moved;
+        Send(new PointerDown(point));
+        Send(new PointerUp(point));
+    }
+
+    /// <summary>Presses twice as fast as a double-click, as a player who means to tap once may do.</summary>
+    public void DoubleTapAt(Vector2 point, int framesBetween = 6)
+    {
+        TapAt(point);
+        for (var frame = 0; frame < framesBetween; frame++)
+            Step();
         Send(new PointerDown(point));
         Send(new PointerUp(point));
     }
 
     public void Drag(Vector2 from, Vector2 to, int frames = 12)
     {
+        AwaitSingleClick(from);
         Send(new PointerDown(from));
         for (var frame = 1; frame <= frames; frame++)
             Send(new PointerMove(Vector2.Lerp(from, to, (float)frame / frames)));
         Send(new PointerUp(to));
     }
 
-    /// <summary>Taps a text field, clears it and types.</summary>
+    /// <summary>Taps a text field, selects all that it holds and types over it.</summary>
     public void Type(string field, string text)
     {
         Tap(field);
-        for (var left = World.Input.Focused?.Text.Length ?? 0; left > 0; left--)
-            World.Input.Send(new KeyPressed("Backspace"));
+        Send(new KeyPressed("A", KeyModifiers.Control));
         Send(new TextTyped(text));
     }
 
@@ -81,6 +96,19 @@ public sealed partial class Pilot
     {
         World.Input.Send(input);
         Step();
+    }
+
+    /// <summary>
+    /// The pilot taps as fast as a frame allows, which the game would take for the second press of a double-click where it
+    /// turns one away: the player pauses a moment, as one who means a new tap does.
+    /// </summary>
+    /// <returns>Whether it waited.</returns>
+    bool AwaitSingleClick(Vector2 point)
+    {
+        if (!Look(() => World.Input.WouldRefuse(point)))
+            return false;
+        TryWaitUntil(() => !World.Input.WouldRefuse(point), seconds: 1);
+        return true;
     }
 
     static bool Matches(Widget widget, string name, string? within) =>

@@ -16,7 +16,9 @@ public sealed class GameServicesButton : Component
             return;
         status.Text = (MyProfile.Instance?.SocialLinked, isConnected) switch
         {
-            (true, _) => "Your progress is saved to your account.",
+            (true, true) => "Your progress is saved to your account.",
+            // The link outlives a sign-out: this device still plays the linked game, but the account is not at hand.
+            (true, false) => "Signed out. Sign in to reach your account.",
             (_, true) => "Signed in, but this game is not linked yet.",
             _ => "Sign in to keep your progress safe.",
         };

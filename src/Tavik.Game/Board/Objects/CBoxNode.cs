@@ -1,3 +1,4 @@
+using static Kelmora.Utils.Utils;
 namespace Tavik.Game;
 
 /// <summary>The chest on a gold node.</summary>
@@ -12,6 +13,6 @@ public sealed class CBoxNode : Component
     protected override void OnStart()
     {
         _reward = Rng.Rules.Range(TitleData.goldRewardsData.chestMinReward, TitleData.goldRewardsData.chestMaxReward);
-        _rewardText.Text = $"+{_reward}";
+        _rewardText.Text = $"+{GetFormattedNumber(_reward)}";
     }
 }

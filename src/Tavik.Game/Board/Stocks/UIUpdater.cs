@@ -1,3 +1,4 @@
+using static Kelmora.Utils.Utils;
 namespace Tavik.Game;
 
 /// <summary>Draws the stocks of dice and shields, and the wait for the next dice.</summary>
@@ -13,7 +14,7 @@ public sealed class UIUpdater : SceneSingleton<UIUpdater>
 
     public void UpdateDices(int aDices)
     {
-        _dicesText.Text = $"{aDices}/{CDicesManager._instance._actualMaxDices}";
+        _dicesText.Text = $"{GetFormattedNumber(aDices)}/{GetFormattedNumber(CDicesManager._instance._actualMaxDices)}";
         _diceSlider.UpdateDicesQuantity(aDices);
     }
 

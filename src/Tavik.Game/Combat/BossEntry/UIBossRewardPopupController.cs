@@ -1,3 +1,4 @@
+using static Kelmora.Utils.Utils;
 namespace Tavik.Game;
 
 /// <summary>Tempts a player who has run out of gold with what the village's boss will give.</summary>
@@ -25,7 +26,7 @@ public sealed class UIBossRewardPopupController : SceneSingleton<UIBossRewardPop
     {
         var reward = TitleData.bossesRewardInfo.bossesInfo[PlayerProfile.completedVillages];
         var card = Catalog.GetCard(reward.newCardID);
-        _coinsText.Text = $"{reward.goldReward}";
+        _coinsText.Text = GetFormattedNumber(reward.goldReward);
         _unlockedCardArtwork.Sprite = CDeckManager._instance.GetCard(reward.newCardID)._artWork;
         _cardNameText.Text = card.name;
         ShowStat(_pAttackTextContainer, card.p_attack_base);

@@ -1,3 +1,4 @@
+using static Kelmora.Utils.Utils;
 using DamageTypes = Tavik.Game.CConstants.DamageTypes;
 using MoveType = Tavik.Game.CPetData.MoveType;
 
@@ -31,7 +32,7 @@ public sealed class CEnemyHealth : SceneSingleton<CEnemyHealth>
     public void UpdateHealthUI()
     {
         _healthSlider.Value = _actualHealth;
-        _healthText.Text = $"{_healthSlider.Value:0}";
+        _healthText.Text = GetFormattedNumber((int)MathF.Round(_healthSlider.Value));
     }
 
     public void DoDamage(int aDamage, DamageTypes aDamageType)

@@ -1,3 +1,4 @@
+using static Kelmora.Utils.Utils;
 using DamageTypes = Tavik.Game.CConstants.DamageTypes;
 using MoveType = Tavik.Game.CPetData.MoveType;
 
@@ -118,6 +119,6 @@ public sealed partial class CPlayerHealth : SceneSingleton<CPlayerHealth>
     void ShowOn(int bar)
     {
         _healthSliders[bar].Value = _actualHealth;
-        _healthTexts[bar].Text = $"{_healthSliders[bar].Value:0}";
+        _healthTexts[bar].Text = GetFormattedNumber((int)MathF.Round(_healthSliders[bar].Value));
     }
 }

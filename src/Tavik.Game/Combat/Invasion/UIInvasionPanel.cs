@@ -1,3 +1,4 @@
+using static Kelmora.Utils.Utils;
 namespace Tavik.Game;
 
 /// <summary>Tells who is being invaded, shows the shot's result and has the server pay for it.</summary>
@@ -28,7 +29,7 @@ public sealed class UIInvasionPanel : SceneSingleton<UIInvasionPanel>
         var opponent = CRandomUserGenerator._instance;
         (_enemyNameText.Text, _enemyImage.Sprite) = (opponent._name, opponent._thumbnailSprite);
         var pace = (_starsNumber + Rng.Cosmetic.Range(10, 30)) / 10;
-        _starsNumberText.Text = $"{_starsNumber}";
+        _starsNumberText.Text = GetFormattedNumber(_starsNumber);
         _stepsNumberText.Text = $"{Rng.Cosmetic.Range(pace - 1, pace + 1) / 2}";
         opponent.TryToReloadInfo();
     }
@@ -75,7 +76,7 @@ public sealed class UIInvasionPanel : SceneSingleton<UIInvasionPanel>
     IEnumerator<Wait> ShowReward(Node panel, Label amount, int gold, int result)
     {
         _hint.Active = false;
-        amount.Text = $"+{gold}";
+        amount.Text = $"+{GetFormattedNumber(gold)}";
         yield return Wait.Seconds(CInvasionManager.ResultDelay);
         panel.Active = _returnButton.Active = true;
         SaveInvasionReward(result);

@@ -1,3 +1,4 @@
+using static Kelmora.Utils.Utils;
 namespace Tavik.Game;
 
 /// <summary>Tells the player what befell the village while they were away, and then lets the board resume.</summary>
@@ -53,7 +54,7 @@ public sealed class UIAttackedAndStealedPopupManager : SceneSingleton<UIAttacked
         Show(Bubble.CollectShields, "Be sure to collect <color=blue>shields</color> before you leave to defend against attacks.");
 
     public void ShowStealedChat() => Show(Bubble.Stolen,
-        $"Oh no! <color=red>{_goldStealed}</color> gold has been stolen from us {(_attackCount > 0 ? "too." : "while we were gone!")}"
+        $"Oh no! <color=red>{GetFormattedNumber(_goldStealed)}</color> gold has been stolen from us {(_attackCount > 0 ? "too." : "while we were gone!")}"
         + "<br>Try to spend all the gold before you leave to avoid thiefs.");
 
     public void ShowRevengeChat() => Show(Bubble.Revenge);

@@ -1,3 +1,4 @@
+using static Kelmora.Utils.Utils;
 namespace Tavik.Game;
 
 /// <summary>The boss reward's page of maximum health.</summary>
@@ -15,7 +16,7 @@ public sealed class UIBossBattleRewardPanel_p2 : Component
     public void SetInitialData(int tOldMaxHP, int tNewMaxHP)
     {
         (_oldMaxHP, _newMaxHP) = (tOldMaxHP, tNewMaxHP);
-        _actualHealthText.Text = $"{tOldMaxHP}";
+        _actualHealthText.Text = GetFormattedNumber(tOldMaxHP);
         _maxHPIncreaseText.Text = $"Max HP +{tNewMaxHP - tOldMaxHP}";
     }
 
@@ -26,7 +27,7 @@ public sealed class UIBossBattleRewardPanel_p2 : Component
         for (float current = _oldMaxHP; current < _newMaxHP;)
         {
             current = Math.Min(_newMaxHP, current + _statsUpAnimationTime * Time.Delta * (_newMaxHP - _oldMaxHP));
-            _actualHealthText.Text = $"{current:0}";
+            _actualHealthText.Text = GetFormattedNumber((int)MathF.Round(current));
             yield return Wait.Frame;
         }
     }

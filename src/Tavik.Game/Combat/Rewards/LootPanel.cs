@@ -81,7 +81,7 @@ sealed class LootPanel
         HealthBeforeText.Animate(unscaled: true).Over(0.5f, t =>
         {
             HealthBefore.Value = Maths.Lerp(before, CPlayerHealth._instance._actualHealth, t);
-            HealthBeforeText.Text = $"{HealthBefore.Value:0}";
+            HealthBeforeText.Text = GetFormattedNumber((int)MathF.Round(HealthBefore.Value));
         });
     }
 

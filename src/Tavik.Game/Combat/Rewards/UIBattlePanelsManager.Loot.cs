@@ -104,7 +104,7 @@ public sealed partial class UIBattlePanelsManager
         _cardReward.Active = true;
         _cardRewardArtwork.Sprite = CDeckManager._instance.GetCard(id)._artWork;
         _cardRarityBackground.Sprite = AssetManager.Instance.sprites.rarityBorders[Catalog.GetCard(id).rarity];
-        _cardRewardQuantityText.Text = $"+ {copies}";
+        _cardRewardQuantityText.Text = $"+ {GetFormattedNumber(copies)}";
         PlayerProfile.UpdateCardsCatalogInfo(owned);
         Run(UpdateSlider(id));
     }

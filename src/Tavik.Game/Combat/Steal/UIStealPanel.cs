@@ -1,3 +1,4 @@
+using static Kelmora.Utils.Utils;
 namespace Tavik.Game;
 
 /// <summary>Tells who is being robbed, and shows the keys, what each chest held and the haul.</summary>
@@ -33,7 +34,7 @@ public sealed class UIStealPanel : SceneSingleton<UIStealPanel>
         SetResultShown(false);
     }
 
-    public void SetTotalReward(int aTotalReward) => _totalRewardText.Text = $"{aTotalReward}";
+    public void SetTotalReward(int aTotalReward) => _totalRewardText.Text = GetFormattedNumber(aTotalReward);
 
     public void UpdateKeys(int aKeys)
     {
@@ -48,7 +49,7 @@ public sealed class UIStealPanel : SceneSingleton<UIStealPanel>
         if (Camera.Main?.ToCanvas(chest.WorldPosition) is { } point)
             ((Widget)_chestGoldAnimator.Node).CanvasCentre = point;
         if (tChestGold > 0)
-            _chestGoldText.Text = $"{tChestGold}";
+            _chestGoldText.Text = GetFormattedNumber(tChestGold);
         _chestGoldAnimator.SetTrigger(tChestGold > 0 ? "ShowReward" : "Fail");
         yield return Wait.Seconds(1.4f);
         UpdateStolenGold(tStolenGold);
@@ -56,7 +57,7 @@ public sealed class UIStealPanel : SceneSingleton<UIStealPanel>
 
     public void UpdateStolenGold(int aGold) => _totalStolenGold.SetNumber(aGold);
 
-    public void UpdateResultGold(int aGold) => _resultGold.Text = $"{aGold}";
+    public void UpdateResultGold(int aGold) => _resultGold.Text = GetFormattedNumber(aGold);
 
     public void ShowResult() => SetResultShown(true);
 

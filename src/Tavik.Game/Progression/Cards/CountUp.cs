@@ -1,3 +1,4 @@
+using static Kelmora.Utils.Utils;
 namespace Tavik.Game;
 
 public static class CountUp
@@ -8,7 +9,7 @@ public static class CountUp
         for (float shown = from; shown != to;)
         {
             shown = Maths.MoveTowards(shown, to, speed * Time.Delta * Math.Abs(to - from));
-            label.Text = $"{(int)MathF.Round(shown)}{suffix}";
+            label.Text = $"{GetFormattedNumber((int)MathF.Round(shown))}{suffix}";
             yield return Wait.Frame;
         }
     }

@@ -1,3 +1,4 @@
+using static Kelmora.Utils.Utils;
 namespace Tavik.Game;
 
 /// <summary>A lost amount that sinks away under its counter.</summary>
@@ -15,7 +16,7 @@ public sealed class SubstractAnimation(TopBarButtonType type, Image icon)
     {
         item.CanvasCentre = target;
         item.Active = true;
-        text.Text = $"{amount:N0}";
+        text.Text = GetFormattedNumber(amount);
         routine = Sink();
     }
 

@@ -1,3 +1,4 @@
+using static Kelmora.Utils.Utils;
 namespace Tavik.Game;
 
 /// <summary>Makes its label show the player's gold, as it is whenever the label appears.</summary>
@@ -7,5 +8,5 @@ public sealed class UISoftCurrencyText : Component
 
     protected override void OnCreate() => _currencyText = (Label)Node;
 
-    protected override void OnEnable() => _currencyText.Text = $"{PlayerProfile.sc}";
+    protected override void OnEnable() => _currencyText.Text = GetFormattedNumber(PlayerProfile.sc);
 }

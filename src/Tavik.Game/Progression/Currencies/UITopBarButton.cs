@@ -1,3 +1,4 @@
+using static Kelmora.Utils.Utils;
 using AnimationType = Tavik.Game.UICurrencyAnimation.AnimationType;
 
 namespace Tavik.Game;
@@ -97,7 +98,7 @@ public sealed class UITopBarButton : Component
 
     void Show(int amount, int div)
     {
-        btnText?.Text = div > 0 ? $"{amount:N0}/{div:N0}" : $"{amount:N0}";
+        btnText?.Text = div > 0 ? $"{GetFormattedNumber(amount)}/{GetFormattedNumber(div)}" : GetFormattedNumber(amount);
         slider?.Value = amount;
     }
 }

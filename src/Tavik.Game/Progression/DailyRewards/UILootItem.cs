@@ -1,3 +1,4 @@
+using static Kelmora.Utils.Utils;
 using System.Globalization;
 
 namespace Tavik.Game;
@@ -13,7 +14,7 @@ public sealed class UILootItem : Component
     public void UpdateLoot(int amount)
     {
         Node.Active = amount > 0;
-        this.amount.Text = $"x{amount.ToString("N0", CultureInfo.InvariantCulture)}";
+        this.amount.Text = $"x{GetFormattedNumber(amount)}";
     }
 
     public void UpdateLoot(int amount, LootType type)

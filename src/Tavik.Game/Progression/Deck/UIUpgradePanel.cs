@@ -39,7 +39,7 @@ public sealed class UIUpgradePanel : SceneSingleton<UIUpgradePanel>
 
         var needed = CardRules.CopiesNeeded(_level);
         _cardsSlider.ShowCopies(aCardQuantity, _level);
-        _upgradePrice.Text = PlayerProfile.TutorialFinished ? $"{CardRules.Price(_level)}" : "FREE";
+        _upgradePrice.Text = PlayerProfile.TutorialFinished ? GetFormattedNumber(CardRules.Price(_level)) : "FREE";
         _upgradeButton.Interactable = _cardsSlider.IsFull;
         _upgradeButton.Active = !CardRules.IsTopLevel(_level);
 

@@ -2,6 +2,8 @@ namespace Tavik.Game;
 
 public sealed class UIGoldXCardsConfirmButton : ButtonHandler
 {
+    protected override bool Spends => true;
+
     public required Node _goldXCardsPanel;
     public required Node _needMoreGoldPopup;
 

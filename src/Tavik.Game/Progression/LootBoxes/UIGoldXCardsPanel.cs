@@ -1,3 +1,4 @@
+using static Kelmora.Utils.Utils;
 namespace Tavik.Game;
 
 public sealed class UIGoldXCardsPanel : Component
@@ -10,7 +11,7 @@ public sealed class UIGoldXCardsPanel : Component
     protected override void OnEnable()
     {
         _cardsQuantityText.Text = $"Get {GoldOffer.Cards} random cards";
-        _buyButtonText.Text = $"{GoldOffer.Price}";
+        _buyButtonText.Text = GetFormattedNumber(GoldOffer.Price);
         _tryFreeButtonText.Active = GoldOffer.IsFree;
         _buyButtonText.Active = _goldIcon.Active = !GoldOffer.IsFree;
     }

@@ -1,3 +1,4 @@
+using static Kelmora.Utils.Utils;
 namespace Tavik.Game;
 
 /// <summary>Shows a box's cards and pets all on one page. Its parent is that page.</summary>
@@ -31,7 +32,7 @@ public sealed class UIOpenChestPanel : SceneSingleton<UIOpenChestPanel>
             var look = index < aRewards.Length ? LootBoxes.LookOf(aRewards[index]) : null;
             slot.Active = look is not null;
             if (look is var (name, artwork, rarity))
-                slot.Show(name, artwork, rarity, $"X {aRewards[index].quantity}");
+                slot.Show(name, artwork, rarity, $"X {GetFormattedNumber(aRewards[index].quantity)}");
         }
 
         opened.Value?.Invoke(chestUID);

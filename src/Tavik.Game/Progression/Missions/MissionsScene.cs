@@ -73,7 +73,8 @@ public static class MissionsScene
         InRow(index, row.Sized(Width, RowHeight)).PoppingIn(0.05f * index).Holding(
             Ui.Tile(Width, RowHeight, Hue.Gold).As(out var ready).Holding(
                 new Twinkles().Fill(20),
-                Ui.Tag("Claim!", Hue.Green, 230, 74).Top(-34, 170).Pivoted().Pulsing(0.06f)),
+                // Over the reward that it pays, clear of the words and the bar.
+                Ui.Tag("Claim!", Hue.Green, 190, 70).TopRight(10, -38).Pivoted().Pulsing(0.06f)),
             Ui.Showcase(146, 146).Left(20, -4).Holding(Ui.Icon(null, 110).As(out var icon)),
             Ui.Text("", Fonts.Body.Sized(38), TextAlign.Left).Sized(470, 88).TopLeft(186, 14).As(out var description),
             new Meter(460, 52, withArrow: false).BottomLeft(184, 30).As(out var bar),

@@ -1,3 +1,4 @@
+using static Kelmora.Utils.Utils;
 namespace Tavik.Game;
 
 /// <summary>One mission's row.</summary>
@@ -19,7 +20,7 @@ public sealed class UIMissionPanelItem : Component
         _missionDescription.Text = mission.description;
         _missionIcon.Sprite = Icons.OfMission(mission.iconID);
         _countSlider.Show(progress, mission.countNeeded);
-        _rewardText.Text = $"{mission.goldReward}";
+        _rewardText.Text = GetFormattedNumber(mission.goldReward);
         _readyParticle.Active = _button.Interactable = _countSlider.IsFull;
     }
 

@@ -1,3 +1,4 @@
+using static Kelmora.Utils.Utils;
 namespace Tavik.Game;
 
 /// <summary>The day's missions, and the final reward for finishing them all.</summary>
@@ -58,7 +59,7 @@ public sealed class UIMissionsPanel : SceneSingleton<UIMissionsPanel>
 
     public void ClaimFinalReward() => Spawn(() => MissionRules.Claim(ServerCalls.ClaimDailyMissionsFinalReward, r => r.success, Pay));
 
-    protected override void OnRegistered() => _gemsRewardTitle.Text = $"{TitleData.dailyMissionsData.gemsReward} Gems!";
+    protected override void OnRegistered() => _gemsRewardTitle.Text = $"{GetFormattedNumber(TitleData.dailyMissionsData.gemsReward)} Gems!";
 
     protected override void OnEnable()
     {

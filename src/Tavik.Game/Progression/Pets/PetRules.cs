@@ -20,6 +20,9 @@ public static class PetRules
 
     public static bool Evolves(int evolution, int newLevel) => evolution < LastEvolution && newLevel >= EvolutionLevel(evolution);
 
+    /// <summary>What copies of a pet beyond the first give it; the server counts the same.</summary>
+    public static int ExpOfCopies(int duplicates) => Math.Max(0, duplicates) * TitleData.petsGeneralData.expPerDuplicate;
+
     public static bool IsReady(this PlayerPetBackendInfo pet) => pet.exp >= NeededExp(pet.level);
 
     public static int PowerAt(this CPetData pet, int level) => pet._movesPerLevelConfig[level - 1].skillPower;

@@ -21,6 +21,8 @@ public sealed class UIBuildingTab : SceneSingleton<UIBuildingTab>
 /// <summary>Upgrades one building of the build panel.</summary>
 public sealed class UIStartBuildingButton : ButtonHandler
 {
+    protected override bool Spends => true;
+
     public required int _buildingIndex;
     public required Node _buildingPanel;
 

@@ -1,3 +1,4 @@
+using static Kelmora.Utils.Utils;
 namespace Tavik.Game;
 
 /// <summary>The build panel: each building's picture, name and price.</summary>
@@ -16,7 +17,7 @@ public sealed class UIStartBuildingPanel : SceneSingleton<UIStartBuildingPanel>
             var price = buildings.GetBuildingPrice(i);
             _buildingImages[i].Sprite = buildings.GetBuildingIcons()[i];
             _namesTexts[i].Text = buildings._buildingNames[i];
-            _pricesTexts[i].Text = $"{price}";
+            _pricesTexts[i].Text = GetFormattedNumber(price);
             _pricesTexts[i].Active = price > 0;
             _completedFlags[i].Active = price <= 0;
         }

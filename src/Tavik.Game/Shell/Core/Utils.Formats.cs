@@ -7,7 +7,7 @@ public static partial class Utils
 {
     public static string GetFormattedNumber(double number) => number.ToString("#,0.##", CultureInfo.InvariantCulture);
 
-    public static string GetFormattedNumber(int number) => number.ToString("N0", CultureInfo.InvariantCulture);
+    public static string GetFormattedNumber(int number) => Tavik.Art.Figures.Of(number);
 
     public static string GetFormattedNumber(uint number) => number.ToString("N0", CultureInfo.InvariantCulture);
 

@@ -3,9 +3,13 @@ namespace Tavik.Game;
 /// <summary>The rename panel. The tutorial opens it too, so it lies above the tutorial's own layers.</summary>
 public static class RenameTemplates
 {
+    /// <summary>The server's limit, which the hint gives too.</summary>
+    const int LongestName = 20;
+
     public static Node Panel()
     {
         var field = Ui.Field("Name field", "Your name", 780).Top(450);
+        field.MaxLength = LongestName;
         var hint = Ui.Text("", Fonts.Note.Sized(34)).Wide(80, 10).Top(580).Pivoted();
         var panel = new Popup("Your name", 920, 1030, ribbon: Hue.Teal)
         {

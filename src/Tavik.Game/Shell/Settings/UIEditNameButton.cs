@@ -9,13 +9,26 @@ public sealed class UIEditNameButton : ButtonHandler
 
     public override void ButtonPressed()
     {
-        if (_nameInput.Text.Length >= ShortestName)
-            MyProfile.Instance?.SetPlayerName(_nameInput.Text, Country);
+        if (FaultOf(_nameInput.Text) is { } fault)
+            UIEditNamePanel._instance.ShowRefusal(fault);
         else
-            UIEditNamePanel._instance.ShowRefusal(NameStatus.NameTooShort);
+            MyProfile.Instance?.SetPlayerName(_nameInput.Text, Country);
     }
 
-    protected override void OnCreate() => _nameInput.Submitted += _ => ButtonPressed();
+    /// <summary>What the form can tell before asking the server: a letter that no font here can draw would show as a box.</summary>
+    static string? FaultOf(string name) =>
+        name.Length < ShortestName ? NameStatus.NameTooShort : !Label.CanDraw(name) ? NameStatus.NameInvalid : null;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _nameInput.Submitted += _ => ButtonPressed();
+        _nameInput.Changed += name =>
+        {
+            if (FaultOf(name) is null)
+                UIEditNamePanel._instance.ShowAdvice();
+        };
+    }
 
     protected override void OnEnable()
     {

@@ -12,8 +12,11 @@ public sealed class UIEditNamePanel : SceneSingleton<UIEditNamePanel>
         // The tutorial cannot go on without a name.
         _editNamePanel.Closable = PlayerProfile.TutorialFinished;
         _editNamePanel.Active = aState;
-        (_hint.Text, _hint.Color) = ("4 to 20 characters. Make them count!", _hint.Style.Color);
+        ShowAdvice();
     }
+
+    /// <summary>What a name may be, in place of a refusal that no longer holds.</summary>
+    public void ShowAdvice() => (_hint.Text, _hint.Color) = ("4 to 20 characters. Make them count!", _hint.Style.Color);
 
     public void ChangeNameUsedPopupState(bool aState) => _nameUsedPopup.Active = aState;
 

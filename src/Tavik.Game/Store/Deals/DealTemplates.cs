@@ -31,7 +31,7 @@ static class DealTemplates
                     CardTemplates.Slot(390).Top(130).As(out var card),
                     PetCard.Create(420).Top(140).As(out var pet),
                     Ui.Tag("", Hue.Red, 190, 96).TopRight(50, 110).Pivoted().Turned(z: 8).As(out var amount)),
-                Ui.Button("", Hue.Green, 460).Named("Buy deal").Bottom(14).As(out var buy),
+                Ui.Button("", Hue.Green, 460).Named("Buy deal").Bottom(14).Spending().As(out var buy),
                 new Widget("Bought").Wide(140).Bottom(14).As(out var collected).Holding(
                     Ui.Text("<icon=check> It's yours!", Fonts.Body.Sized(64)).PoppingIn(),
                     Burst.Confetti().At(0, -500)),

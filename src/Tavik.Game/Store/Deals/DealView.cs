@@ -16,13 +16,13 @@ public sealed class DealView
 
     public void Show(PlayerDeal deal, DealConfiguration config)
     {
-        _txtPrice.Text = Ui.Price(DailyOffersManager.IsInGems(config.cost) ? "gem" : "gold", $"{config.cost.amount}");
-        _txtAmount.Text = $"x{config.amount}";
+        _txtPrice.Text = Ui.Price(DailyOffersManager.IsInGems(config.cost) ? "gem" : "gold", GetFormattedNumber(config.cost.amount));
+        _txtAmount.Text = $"x{GetFormattedNumber(config.amount)}";
         (_txtRarity.Text, _txtRarity.Color) = (RarityString(config.rarity), GetRarityColor(config.rarity).Lighter(0.35f));
         (_btnBuy.Active, _collected.Active) = (!deal.used, deal.used);
         _card.Active = config.type == DailyOffersManager.DealTypeCard;
         _pet.Active = config.type == DailyOffersManager.DealTypePet;
-        _txtDisplayName.Text = _card.Active ? ShowCard(deal.uid) : _pet.Active ? ShowPet(deal.uid) : "";
+        _txtDisplayName.Text = _card.Active ? ShowCard(deal.uid) : _pet.Active ? ShowPet(deal.uid, deal.used ? 0 : config.amount) : "";
     }
 
     string ShowCard(string id)
@@ -35,10 +35,12 @@ public sealed class DealView
         return Catalog.GetCard(id).name;
     }
 
-    string ShowPet(string id)
+    /// <param name="copies">What is still on offer: a bought deal has given its copies already.</param>
+    string ShowPet(string id, int copies)
     {
         var pet = _pet.Get<CPetCardTemplate>();
         pet.CardInfo = CPetManager._instance.GetPetData(id);
+        pet.Copies = copies;
         pet.ReloadCardUI();
         return pet.CardInfo?._petName ?? "";
     }

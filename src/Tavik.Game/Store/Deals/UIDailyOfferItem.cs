@@ -3,6 +3,8 @@ namespace Tavik.Game;
 /// <summary>One slot of the deals strip.</summary>
 public sealed class UIDailyOfferItem : ButtonHandler
 {
+    protected override bool Spends => true;
+
     public required DealView _view;
     public Color _colorIsEnough = Color.White;
     public Color _colorNotEnough = Color.White;

@@ -2,6 +2,8 @@ namespace Tavik.Game;
 
 public sealed class UIBuySmartPackButton : ButtonHandler
 {
+    protected override bool Spends => true;
+
     public override void ButtonPressed() => UISmartPacksManager._instance.BuyPackButtonPressed();
 }
 

@@ -37,7 +37,7 @@ public sealed class UISmartPackPopUp : CanvasPopup
         _oldPriceText.Text = $"${Till.Money(pack.CustomData.oldPrice)}";
         HideAllSlotItems();
         foreach (var (slot, (picture, amount)) in _packItems.Zip(ContentsOf(pack)))
-            (slot.Active, slot.Icon.Sprite, slot.Label.Text) = (amount >= 1, picture, $"x{amount}");
+            (slot.Active, slot.Icon.Sprite, slot.Label.Text) = (amount >= 1, picture, $"x{GetFormattedNumber(amount)}");
         countdown.Show(_timeLeftText, TimerText);
 
         Audio.Play(Sfx.Ding);

@@ -1,7 +1,7 @@
 namespace Tavik.Game;
 
 /// <summary>The look of a dialog: the speaker leans over a speech box, the guide from the left and everyone else from the right.
-/// A tucked dialog keeps a smaller speaker inside the box instead.</summary>
+/// A tucked dialog, and a high one, keep a smaller speaker inside the box instead.</summary>
 sealed class ChatTemplate
 {
     const float BoxWidth = 1020;
@@ -20,10 +20,10 @@ sealed class ChatTemplate
     const float HintRight = 96;
 
     readonly Widget speech = new Widget("Speech").Sized(BoxWidth, BoxHeight);
-    readonly Image portrait = Ui.Icon(null, PortraitSide);
+    readonly Image portrait = Ui.Icon(null, PortraitSide).Named("Speaker");
     readonly Captioned nameTag = Ui.Tag("", Hue.Violet, 440, 88);
     readonly Image box = new Image().Fill();
-    readonly Image tucked = Ui.Icon(null, TuckedSide).Hidden();
+    readonly Image tucked = Ui.Icon(null, TuckedSide).Named("Tucked speaker").Hidden();
     readonly Label text = Ui.Text("", Fonts.Body.Sized(50), TextAlign.TopLeft);
     readonly Spotlight spotlight = new Spotlight().Hidden();
     Speaker? speaker;
@@ -90,12 +90,13 @@ sealed class ChatTemplate
     {
         spotlight.ShineOn(subject);
         if (subject.CanvasCentre.Y > Canvas.Height * 0.55f)
-            PlaceBox(HighBox);
+            Place(ChatPlacement.High);
     }
 
     void Place(ChatPlacement placement)
     {
-        var isTucked = placement == ChatPlacement.Tucked;
+        // A high box has the top bar and the screen's ribbon above it, where a leaning speaker would cover them.
+        var isTucked = placement is ChatPlacement.Tucked or ChatPlacement.High;
         var side = Speaker.Of(portrait.Sprite!) == Speaker.Guide ? -1 : 1;
         PlaceBox(placement == ChatPlacement.High ? HighBox : LowBox);
         portrait.Active = !isTucked;

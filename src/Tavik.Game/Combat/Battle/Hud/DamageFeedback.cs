@@ -1,3 +1,4 @@
+using static Kelmora.Utils.Utils;
 namespace Tavik.Game;
 
 /// <summary>The number that leaps off a fighter who is struck.</summary>
@@ -17,7 +18,7 @@ public abstract class DamageFeedback<T> : SceneSingleton<T> where T : DamageFeed
     {
         _damageBackgroundImage.Sprite = aDamageType == CConstants.DamageTypes.MAGICAL ? _magicalSprite : _physicalSprite;
         _damageBackgroundImage.Greyed = _blockedTag.Active = aDamage == 0;
-        _damageFeedbackText.Text = $"{aDamage}";
+        _damageFeedbackText.Text = GetFormattedNumber(aDamage);
         Node.Get<Animator>().SetTrigger(Trigger);
     }
 }

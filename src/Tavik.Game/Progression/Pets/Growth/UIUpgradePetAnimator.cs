@@ -51,8 +51,8 @@ public sealed class UIUpgradePetAnimator : Component
             yield return Wait.Frame;
         }
 
-        // The emptied bar belongs to the new level, as the pet's panel will show it next.
-        var topLevel = TitleData.petsGeneralData.neededExpPerLevel.Length;
-        _expSlider.Show(0, _petLevel < topLevel ? PetRules.NeededExp(_petLevel + 1) : _neededExp);
+        // The emptied bar gives way to the new level's, with the experience that the server carried over, as the
+        // pet's own page shows it. The mirror holds the reply by now.
+        _expSlider.ShowExperience(PlayerProfile.pets[_petID]);
     }
 }

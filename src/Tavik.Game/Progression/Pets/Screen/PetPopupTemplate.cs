@@ -27,7 +27,7 @@ public static class PetPopupTemplate
                         Ui.Text("Next evolution", Fonts.Note, TextAlign.Left).Fill(230, 36, 30, 110),
                         Ui.Text("", Fonts.Body.Sized(48), TextAlign.Left).Fill(230, 84, 30, 40).As(out var evolutionText))),
                 new Row(30).Bottom(0).As(out var buttons).Holding(
-                    LevelUpButton(out var price).As(out var levelUp),
+                    LevelUpButton(out var price).Spending().As(out var levelUp),
                     Ui.Button("Equip", Hue.Blue, 380, 160).As(out var equip),
                     Ui.Button("Remove", Hue.Red, 380, 160).As(out var remove)),
                 new Widget("Not met").Wide(160).Bottom(0).As(out var notMet).Holding(
