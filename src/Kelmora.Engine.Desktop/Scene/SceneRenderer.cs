@@ -4,6 +4,9 @@ namespace Kelmora.Engine.Desktop;
 sealed class SceneRenderer
 {
     static readonly Color blobColor = new(0.05f, 0.08f, 0.22f, 0.38f);
+    /// <summary>Some tenths of a frame's triangles: enough to keep a software renderer's threads busy, few enough to cost nothing else.</summary>
+    const int TrianglesPerFlush = 6000;
+
     static readonly Viewpoint withoutCamera = new(Matrix4x4.CreateRotationX(-0.35f), new Camera().Projection());
 
     readonly GL gl;
@@ -111,8 +114,21 @@ sealed class SceneRenderer
     {
         gl.BindTexture(GLEnum.Texture2D, shadows.Texture);
         renderer.Begin(view.ViewProjection, shadowTaps, view.Eye);
+        var unflushed = 0;
         foreach (ref readonly var item in list.Solid)
-            Count(renderer.Draw(item));
+        {
+            var triangles = renderer.Draw(item);
+            Count(triangles);
+
+            // A software renderer sorts the triangles into tiles on this thread and colours them on its own threads only
+            // once it is flushed: handing them over in parts lets it colour one part while this thread sends the next.
+            if ((unflushed += triangles) >= TrianglesPerFlush)
+            {
+                gl.Flush();
+                unflushed = 0;
+            }
+        }
+
         gl.DepthMask(false);
     }
 
@@ -168,6 +184,9 @@ sealed class SceneRenderer
         gl.Disable(GLEnum.DepthTest);
         gl.BindTexture(GLEnum.Texture2D, jagged.Colors);
         smoothing.Draw(new Vector4(1f / target.Width, 1f / target.Height, 0, 0));
+
+        // So that the pass is coloured while the interface is being laid out.
+        gl.Flush();
     }
 
     void Count(int triangles)
