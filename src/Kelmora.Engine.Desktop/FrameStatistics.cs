@@ -32,6 +32,9 @@ public sealed class FrameStatistics
     /// <summary>The triangles drawn into the shadow map, which are counted apart.</summary>
     public int ShadowTriangles { get; internal set; }
 
+    /// <summary>The meshes that the frame had to wait for, as nothing had built them ahead.</summary>
+    public int MeshesWaitedFor { get; internal set; }
+
     /// <summary>
     /// Whether each stage waits for the driver to finish it, so that its time can be told apart. The waits make a
     /// frame slower, since the driver can no longer overlap one stage with the next: only the bench turns it on.
@@ -55,7 +58,7 @@ public sealed class FrameStatistics
 
     internal void Reset()
     {
-        Triangles = Draws = ShadowTriangles = 0;
+        Triangles = Draws = ShadowTriangles = MeshesWaitedFor = 0;
         lapStart = Stopwatch.GetTimestamp();
     }
 

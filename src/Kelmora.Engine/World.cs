@@ -105,6 +105,12 @@ public sealed class World
     /// <summary>Queues an action for the main loop. Safe to call from any thread.</summary>
     public void Post(Action action) => posted.Enqueue(action);
 
+    /// <summary>
+    /// Has whatever draws the world build the art below a node ahead, hidden parts too, while the player still looks at something
+    /// else. Nothing happens in a world that is not drawn.
+    /// </summary>
+    public void Prepare(Node art) => Studio?.Prepare(art);
+
     /// <summary>Starts awaited work that no object owns, so that it outlives scenes.</summary>
     public void Spawn(Func<Task> work) => Spawn(work, null);
 

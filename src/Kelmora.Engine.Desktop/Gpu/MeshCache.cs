@@ -1,29 +1,73 @@
 namespace Kelmora.Engine.Desktop;
 
-/// <summary>Builds each mesh when it is first drawn, and frees those that have long been out of use.</summary>
+/// <summary>
+/// Builds each mesh when it is first drawn or asked for ahead, and frees those that have long been out of use. A mesh's own code
+/// is pure data, so meshes are built side by side on workers, and only their upload waits for the main thread.
+/// </summary>
 sealed class MeshCache(GL gl)
 {
     const int FramesKept = 3600;
     const int FramesBetweenSweeps = 300;
 
     readonly Dictionary<Mesh, GpuMesh> meshes = [];
+    readonly Dictionary<Mesh, (Task<PackedMesh> Packing, long Asked)> building = [];
+    readonly List<Mesh> lacking = [];
+    readonly List<Node> unvisited = [];
     readonly GpuMesh nothing = new(gl, new([]));
     long frame;
 
+    /// <summary>
+    /// The mesh on the graphics card, or an empty one while it is still being built. A picture that met such a mesh is to be
+    /// gathered again after <see cref="FinishLacking"/>.
+    /// </summary>
     public GpuMesh this[Mesh mesh]
     {
         get
         {
             if (!meshes.TryGetValue(mesh, out var uploaded))
             {
-                // Left empty if building it throws, so that the fault costs one frame and not all that follow.
-                meshes[mesh] = nothing;
-                meshes[mesh] = uploaded = new(gl, new(mesh.Build()));
+                if (!building.TryGetValue(mesh, out var built))
+                    building[mesh] = (Pack(mesh), frame);
+                else if (built.Packing.IsCompleted)
+                    return Upload(mesh);
+                lacking.Add(mesh);
+                return nothing;
             }
 
             uploaded.LastUsed = frame;
             return uploaded;
         }
+    }
+
+    /// <summary>Starts building the meshes below a node that are neither on the card nor on their way there.</summary>
+    public void Prepare(Node art)
+    {
+        unvisited.Add(art);
+        while (unvisited.Count > 0)
+        {
+            var node = unvisited[^1];
+            unvisited.RemoveAt(unvisited.Count - 1);
+            if (node is MeshNode { Mesh: var mesh } && !meshes.ContainsKey(mesh) && !building.ContainsKey(mesh))
+                building[mesh] = (Pack(mesh), frame);
+            unvisited.AddRange(node.Children);
+        }
+    }
+
+    /// <summary>Waits for the meshes that the last gathering lacked, and uploads them. Gives how many there were.</summary>
+    public int FinishLacking()
+    {
+        var count = 0;
+        foreach (var mesh in lacking)
+        {
+            if (!meshes.ContainsKey(mesh))
+            {
+                Upload(mesh);
+                count++;
+            }
+        }
+
+        lacking.Clear();
+        return count;
     }
 
     public void EndFrame()
@@ -37,5 +81,25 @@ sealed class MeshCache(GL gl)
             uploaded.Dispose();
             meshes.Remove(mesh);
         }
+
+        // What was built ahead for a picture that never came is let go as well.
+        foreach (var (mesh, built) in building)
+        {
+            if (built.Packing.IsCompleted && frame - built.Asked > FramesKept)
+                building.Remove(mesh);
+        }
+    }
+
+    // Apart from the getter, whose every call would otherwise make the closure.
+    static Task<PackedMesh> Pack(Mesh mesh) => Task.Run(() => new PackedMesh(mesh.Build()));
+
+    GpuMesh Upload(Mesh mesh)
+    {
+        var packing = building[mesh].Packing;
+        building.Remove(mesh);
+
+        // Left empty if building it threw, so that the fault costs one frame and not all that follow.
+        meshes[mesh] = nothing;
+        return meshes[mesh] = new(gl, packing.GetAwaiter().GetResult()) { LastUsed = frame };
     }
 }

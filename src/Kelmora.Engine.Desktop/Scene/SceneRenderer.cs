@@ -47,7 +47,7 @@ sealed class SceneRenderer
         var view = camera is null ? withoutCamera : new(camera.View, camera.Projection((float)target.Width / target.Height));
         var uniforms = new ViewUniforms(view, settings);
 
-        list.Gather(world.Root, view);
+        Gather(world.Root, view);
         statistics.Lap(gl, FrameStage.Gather);
         shadows.Aim(view, camera?.ShadowDistance ?? 1, ref uniforms);
         Upload(uniforms with { ViewProjection = shadows.ViewProjection });
@@ -76,12 +76,14 @@ sealed class SceneRenderer
         meshes.EndFrame();
     }
 
+    public void Prepare(Node art) => meshes.Prepare(art);
+
     /// <summary>Draws the objects below a stage on a transparent ground, with no sky, fog or shadow map.</summary>
     public void DrawStage(Node stage, Framing framing, RenderTarget target)
     {
         var aspect = (float)target.Width / target.Height;
         var view = StageCamera.For(framing, aspect, framing.Centre, framing.Span ?? 1);
-        list.Gather(stage, view);
+        Gather(stage, view);
         if (framing.Span is null)
             view = StageCamera.Fit(framing, aspect, list);
         studioLight.SunDirection = StageCamera.SunDirection(framing);
@@ -95,6 +97,17 @@ sealed class SceneRenderer
         if (framing.Span is not null)
             DrawBlobs(1);
         DrawBlended(view, shadowTaps: 0);
+    }
+
+    /// <summary>Gathers what there is to draw, and once more when meshes had first to be built, as those were left out.</summary>
+    void Gather(Node root, in Viewpoint view)
+    {
+        list.Gather(root, view);
+        if (meshes.FinishLacking() is > 0 and var waited)
+        {
+            statistics.MeshesWaitedFor += waited;
+            list.Gather(root, view);
+        }
     }
 
     void Upload(in ViewUniforms uniforms)

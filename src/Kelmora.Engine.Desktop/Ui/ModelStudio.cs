@@ -15,6 +15,8 @@ sealed class ModelStudio(GL gl, GRContext skia, SceneRenderer scene) : IModelStu
 
     public void BeginFrame() => filmed = 0;
 
+    public void Prepare(Node art) => scene.Prepare(art);
+
     public SKImage Photograph(Node stage, Framing framing, SKSizeI pixels)
     {
         Expose(still, stage, framing, new(pixels.Width * Supersampling, pixels.Height * Supersampling));

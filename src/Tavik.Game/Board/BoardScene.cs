@@ -27,7 +27,7 @@ public static class BoardScene
         var topBar = stage.Get<TopBarTemplate>();
         var route = RouteTemplates.Manager(stage.Route);
 
-        stage.BoardView.Holding(token, lookTarget, glide, camera, die.Root, arrow, Egg(), Ambience());
+        stage.BoardView.Holding(token, lookTarget, glide, camera, FlyOver(route), die.Root, arrow, Egg(), Ambience());
         stage.BoardUI.Add(throwButton.Root.Bottom(Zones.BottomBar + Zones.RaisedTab));
         stage.Popups.Add(NoMoreDicesTemplate.Create(out var popupCountdown));
         stage.Always.Add(new Canvas("Banners", CanvasOrder.View + 1).Holding(BannerTemplates.DiceValue(), BannerTemplates.Events()));
@@ -63,6 +63,20 @@ public static class BoardScene
                 _boardCamera = camera.Attach(new CBoardCamera { _lookAt = glide, _updateSpeed = 5, _sway = 0.25f }),
                 _futureNodeArrow = arrow,
             }));
+    }
+
+    /// <summary>A camera on a dolly, ranked over the board's own while it rides a new chapter's road.</summary>
+    static Node FlyOver(CNewRouteManager route)
+    {
+        List<Vector3> track = [];
+        var focus = new Node("Fly-over focus");
+        var dolly = BoardView.CreateCamera().Named("Dolly camera").Hidden();
+        dolly.Priority = 1;
+        var follow = new CFollowDollyPath { _incrementSpeed = 1, _vc = dolly };
+        dolly.With(new CameraDolly(track, focus), follow);
+        var flyOver = new CChapterFlyOver { _follow = follow, _focus = focus, _track = track };
+        route.ChapterLaid += flyOver.Arm;
+        return new Node("Chapter fly-over").Holding(focus, dolly).With(flyOver);
     }
 
     static CPlayerForcedMovesManager PityCounters() => new()

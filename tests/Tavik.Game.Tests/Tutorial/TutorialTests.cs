@@ -78,6 +78,23 @@ public sealed class TutorialTests
         Assert.Empty(player.Log.Errors);
     }
 
+    [Fact]
+    public void A_game_killed_again_and_again_after_its_throws_to_the_first_battle_still_has_the_dice_to_finish()
+    {
+        using var player = Pilot.Launch(Players.New);
+        var newcomer = new Newcomer(player);
+        for (var kill = 0; kill < 6; kill++)
+        {
+            newcomer.PlayToStep(22);
+            player.KillAndRelaunch();
+            player.WaitUntil(() => newcomer.Step > 0);
+            Assert.Equal(11, newcomer.Step);
+        }
+        newcomer.PlayMainTutorial();
+        Assert.Equal(("pet_001", 1), (player.OnServer.ActivePet, player.OnServer.CompletedVillages));
+        Assert.Empty(player.Log.Errors);
+    }
+
     [Theory]
     [InlineData("FTUESaveStealReward")]
     [InlineData("FTUEInvasionCompleted")]

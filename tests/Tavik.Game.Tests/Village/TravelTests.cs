@@ -48,7 +48,17 @@ public sealed class TravelTests
         player.Things(CBuildingManager.BuildingTag)[0].Tap();
         player.WaitToSee("Dusty Saloon");
         player.Tap("Close build panel");
+
+        // The new chapter's road is ridden once, from its far end back to the hero, and the board's camera takes over.
         player.Tap("Board");
+        player.WaitUntil(() => Kelmora.Engine.Camera.Main?.Name == "Dolly camera", seconds: 2);
+        var ride = player.Frames;
+        player.WaitUntil(() => Kelmora.Engine.Camera.Main?.Name == "Board camera", seconds: 6);
+        Assert.InRange((player.Frames - ride) / 60f, 2.5f, 4);
+        player.Tap("Village");
+        player.Tap("Board");
+        player.Wait(1.5f);
+        Assert.Equal("Board camera", Kelmora.Engine.Camera.Main?.Name);
         player.PlayTurn();
         Assert.Empty(player.Log.Errors);
     }

@@ -67,6 +67,13 @@ sealed class VillageGallery : IGallerySection
         player.Fly();
         for (var shot = 2; shot < 14; shot++)
             Snap(studio, player, $"{name}-{shot:00}", shot < 13 ? 1.5f : 5);
+        if (village == 8 - 1)
+            return;
+
+        // The new chapter's road, ridden from its far end back to the hero.
+        player.ReadOnTo("Board").Tap();
+        for (var shot = 0; shot < 4; shot++)
+            Snap(studio, player, $"{name}-ride-{shot}", shot == 0 ? 1 : 0.8f);
     }
 
     static void Snap(Studio studio, Pilot player, string name, float after)

@@ -107,6 +107,9 @@ public sealed partial class CNewRouteManager : SceneSingleton<CNewRouteManager>
     public List<CRouteNode> GetNextNodesEvents(int aPlayerPosition) =>
         _nodesList.GetRange(aPlayerPosition + 1, CNewDice.Faces).ConvertAll(node => node.Get<CRouteNode>());
 
+    /// <summary>The boards have been rebuilt with the look of a new chapter.</summary>
+    public event Action? ChapterLaid;
+
     public void ChangeBoardType()
     {
         Node.Active = true;
@@ -139,6 +142,7 @@ public sealed partial class CNewRouteManager : SceneSingleton<CNewRouteManager>
         CPlayerMovement._instance.MovePlayerToLastSavedNode();
         CStepsManager._instance.Refresh();
         IsChangingBoards = false;
+        ChapterLaid?.Invoke();
     }
 
     // The indexes are known from creation on, because the token's load asks whether the tutorial board comes first.

@@ -97,6 +97,7 @@ public sealed partial class CPlayerMovement
     IEnumerator<Wait> StartBattle()
     {
         Banners.DoBattleAnimation();
+        CEnemySpawner.Existing?.PrepareArena(boardBoss: false);
         yield return Wait.Seconds(1.6f);
         Log.Debug("Battle!");
         Pity.ResetThrowWitoutBattle();
@@ -106,6 +107,7 @@ public sealed partial class CPlayerMovement
     static IEnumerator<Wait> StartBoardBossBattle(string logLine)
     {
         Banners.DoBossBattleAnimation();
+        CEnemySpawner.Existing?.PrepareArena(boardBoss: true);
         yield return Wait.Seconds(1.6f);
         Log.Debug(logLine);
         CGameTabsManager._instance.StartBoardBossFight();

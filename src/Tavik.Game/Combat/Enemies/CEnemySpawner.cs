@@ -47,6 +47,13 @@ public sealed class CEnemySpawner : SceneSingleton<CEnemySpawner>
     public void SpawnBoardBoss() =>
         CEnemyAttackManager._instance.SetBoardBoss(Place(Surroundings._boardBossBattleZonePrefab, _boardBossPrefabs[Chapter]));
 
+    /// <summary>
+    /// Has the renderer build the art of the arena of a battle to come while the board is still in view, so that the screen
+    /// that fades into the battle does not stay dark while it is built. The arena made here is only a pattern and is let go.
+    /// </summary>
+    public void PrepareArena(bool boardBoss) =>
+        World.Current.Prepare((boardBoss ? Surroundings._boardBossBattleZonePrefab : Surroundings._battleZonePrefab)());
+
     public void RestartEnemiesLoop() => SetIndex(-1);
 
     public void DestroyEnemy()
@@ -67,6 +74,11 @@ public sealed class CEnemySpawner : SceneSingleton<CEnemySpawner>
     {
         _actualBattleZone = _zoneRoot.Add(zone());
         _enemyActive = true;
-        return _enemyRoot.Add(enemy()).Get<CCombatEnemy>();
+        var placed = _enemyRoot.Add(enemy());
+
+        // The battle shows after the fade-out, which leaves its art that long to be built.
+        World.Current.Prepare(_actualBattleZone);
+        World.Current.Prepare(placed);
+        return placed.Get<CCombatEnemy>();
     }
 }
