@@ -196,6 +196,8 @@ public class PointerTests
         Assert.Equal((0, 13), field.Selected);
         Send(new KeyPressed("C", KeyModifiers.Control), new KeyPressed("Right"), new TextTyped("!"));
         Assert.Equal(("Sir Traveller!", "Sir Traveller"), (field.Text, game.World.Input.Clipboard.Text));
+        Send(new PointerDown(right, Clicks: 1), new PointerUp(right), new PointerDown(right, Clicks: 2), new PointerUp(right));
+        Assert.Equal((4, 10), field.Selected);
 
         field.IsPassword = true;
         Send(new KeyPressed("A", KeyModifiers.Control), new KeyPressed("X", KeyModifiers.Control), new KeyPressed("Insert", KeyModifiers.Control));

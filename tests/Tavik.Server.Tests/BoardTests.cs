@@ -166,6 +166,27 @@ public class BoardTests : BackendTest
         player.IsRefused(SaveCheckpoint);
     }
 
+    [Fact]
+    public void Coins_that_no_save_took_are_paid_with_a_later_walk_s_up_to_a_limit()
+    {
+        var (player, walk) = (InVillage(2, stored => (stored.Gold, stored.Dice) = (0, 1000)), 6 * (Content.Gold.coinMaxReward - 1));
+        player.Do(SaveBoardCollectedCoins, new { coinsCollected = 0 });
+
+        // A save that failed, or two coin windows that closed together when a reply came late: the next save holds both walks.
+        player.Throw(2);
+        Assert.Equal(2 * walk, Coins(player, 2 * walk + 1));
+        Assert.Equal(2 * walk, Coins(player, 0));
+        player.IsRefused(SaveBoardCollectedCoins, new { coinsCollected = 1 });
+
+        player.Throw();
+        Assert.Equal(3 * walk, Coins(player, 2 * walk));
+        player.Throw(30);
+        Assert.Equal(23 * walk, Coins(player, 120 * Content.Gold.coinMaxReward));
+    }
+
+    static int Coins(Client player, int coins) =>
+        player.Do<SimpleGoldRewardResponse>(SaveBoardCollectedCoins, new { coinsCollected = coins }).goldBalance;
+
     static int Dice(Client player, string function) => player.Do<DiceChangeResponde>(function).remainingDices;
 
     static int[] Boards(RouteInfo route) => [route.actualFirstNodeIndex, route.actualSecondNodeIndex, route.actualThirdNodeIndex];

@@ -10,7 +10,7 @@ public class HostileClientTests : BackendTest
     static readonly (string Function, object? Arguments)[] rewards =
     [
         (SumDices, null),
-        (SaveBoardCollectedCoins, new { coinsCollected = 6000 }),
+        (SaveBoardCollectedCoins, new { coinsCollected = 120 * Content.Gold.coinMaxReward }),
         (SaveChestReward, new { reward = Content.Gold.chestMaxReward - 1 }),
         (GiveEventGold, new { eventType = "ShieldEvent" }),
         (SumShield, null),
@@ -44,10 +44,11 @@ public class HostileClientTests : BackendTest
         player.Do(GrantCheckpointPet);
         var pets = player.Profile.pets.Length;
 
-        // The tutorial's last throw has left its coins and its event, and no more.
+        // The tutorial's throws have left their coins, which no save took, and the last one its event; and no more.
         var first = Round(player);
+        var unsaved = TutorialTests.steps.Sum(step => step.Throws);
         Assert.InRange(first.Count, 1, 2);
-        Assert.All(first, paid => Assert.True(paid.Function != SaveBoardCollectedCoins || paid.Gold <= CoinsOfOneWalk));
+        Assert.All(first, paid => Assert.True(paid.Function != SaveBoardCollectedCoins || paid.Gold <= unsaved * CoinsOfOneWalk));
         Assert.Single(first, paid => paid.Function != SaveBoardCollectedCoins);
         for (var again = 0; again < 4; again++)
             Assert.Empty(Round(player));

@@ -117,20 +117,34 @@ public class TutorialTests : BackendTest
     }
 
     [Fact]
-    public void The_repair_of_dice_and_gold_comes_once_a_checkpoint_and_not_again_after_a_throw()
+    public void The_repair_sets_dice_and_gold_back_at_every_resume_and_takes_back_what_the_throws_since_brought()
     {
         var player = InVillage(0);
         Play(player, 0);
         Play(player, 1);
+        for (var resume = 0; resume < 6; resume++)
+        {
+            // Closed after both throws to the first battle, and before its reward.
+            Resume(player, 2);
+            player.Throw(2);
+            player.Do(SaveBoardCollectedCoins, new { coinsCollected = 1000 });
+        }
         Resume(player, 2);
-        Resume(player, 2);
-        player.Throw();
-        player.Do(FixFTUEDicesCurrency, new { dicesQuantity = steps[1].Dice, currencyQuantity = steps[1].Gold });
-        Assert.Equal(steps[1].Dice - 1, player.Profile.dicesInfo.actualDices);
-
-        player.Throw();
+        player.Throw(2);
         player.Do(steps[2].Function, steps[2].Arguments);
         Resume(player, 3);
+
+        // Nor do throws taken back count as a walk towards the first checkpoint after the tutorial's, nor their coins as owed.
+        for (var index = 3; index < steps.Length; index++)
+            Play(player, index);
+        player.Throw(8);
+        Resume(player, steps.Length);
+        player.Throw(2);
+        player.Do(GrantCheckpointPet);
+        player.IsRefused(SaveCheckpoint);
+        var gold = player.Profile.SC;
+        player.Do(SaveBoardCollectedCoins, new { coinsCollected = 120 * Content.Gold.coinMaxReward });
+        Assert.Equal(gold + 2 * 6 * (Content.Gold.coinMaxReward - 1), player.Profile.SC);
     }
 
     [Fact]

@@ -42,6 +42,9 @@ public sealed partial class Input
 
     public Vector2 Pointer { get; private set; }
 
+    /// <summary>Whether the press being handed out is the second of a double-click on the same widget.</summary>
+    public bool IsSecondPress { get; private set; }
+
     public bool IsPointerDown { get; private set; }
 
     /// <summary>
@@ -66,7 +69,7 @@ public sealed partial class Input
             return;
         }
 
-        (Pointer, pressPoint, IsPointerDown, hasStrayed) = (point, point, true, false);
+        (Pointer, pressPoint, IsPointerDown, hasStrayed, IsSecondPress) = (point, point, true, false, repeat);
         if (Focused != under)
             Focused = null;
         pressed = under;

@@ -80,7 +80,12 @@ public sealed class TextField : Image
     {
         World.Current.Input.Focused = this;
         var at = line.IndexAt(line.FromCanvas(point).X);
-        Select(at, 0);
+        if (!World.Current.Input.IsSecondPress)
+            Select(at, 0);
+        else if (IsPassword)
+            Select(0, Text.Length);
+        else
+            SelectWordAt(at);
     }
 
     protected internal override void OnDrag(Vector2 from, Vector2 to)
@@ -127,6 +132,18 @@ public sealed class TextField : Image
             case "X" when control: Cut(); break;
             case "V" when control: Paste(); break;
         }
+    }
+
+    /// <summary>What a double-click selects: the word about a point, or the gap there.</summary>
+    void SelectWordAt(int index)
+    {
+        var space = index < Text.Length && IsSpaceAt(index);
+        var (start, end) = (index, index);
+        while (start > 0 && IsSpaceBefore(start) == space)
+            start = LetterBefore(start);
+        while (end < Text.Length && IsSpaceAt(end) == space)
+            end = LetterAfter(end);
+        Select(start, end - start);
     }
 
     static int Runes(string text) => text.EnumerateRunes().Count();

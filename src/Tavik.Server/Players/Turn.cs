@@ -8,6 +8,12 @@ public sealed class Turn
 {
     public bool CoinsSaved;
 
+    /// <summary>
+    /// The throws before this one whose coins no save has taken. The game keeps such coins and sends them with a later walk's,
+    /// so they are still owed.
+    /// </summary>
+    public int UnsavedWalks;
+
     /// <summary>The function that paid the turn's node event, if one has.</summary>
     public string? PaidEvent;
 

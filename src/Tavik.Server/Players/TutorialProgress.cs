@@ -9,10 +9,6 @@ public sealed class TutorialProgress
     public int Checkpoint;
 
     public bool Finished;
-
-    /// <summary>The checkpoint at which dice and gold were last set back to what the tutorial expects, and the throws by then.</summary>
-    public int? RepairedAt;
-    public int ThrowsAtRepair;
     public bool SawFusionOfTwo;
     public bool SawFusionOfThree;
     public bool SawLootBoxLesson;

@@ -11,17 +11,17 @@ static class Nodes
     public const int MaxShields = 3;
 
     /// <summary>No claim can be more, whatever the game has kept back from saves that failed.</summary>
-    const int MostCoinsInOneSave = 120;
+    const int MostCoinsInOneSave = Turns.MostWalksInOneSave * Turns.MostNodesInAThrow;
 
     /// <summary>
-    /// Pays at most the coins of one walk, one on each node. The game sends coins again after a failed save, which it was paid for
-    /// or not; it takes the balance from the reply, so it never goes on believing in more.
+    /// Pays at most the coins of the walks that no save has taken yet, one on each node. The game sends coins again after a failed
+    /// save, which it was paid for or not; it takes the balance from the reply, so it never goes on believing in more.
     /// </summary>
     public static SimpleGoldRewardResponse SaveCoins(Call call)
     {
         var (claimed, coins) = (call.Number("coinsCollected", 0, MostCoinsInOneSave * call.Content.Gold.coinMaxReward), call.Content.Gold);
-        Turns.SaveCoins(call);
-        var gold = Math.Min(claimed, Turns.MostNodesInAThrow * (coins.coinMaxReward - 1));
+        var walks = Turns.SaveCoins(call, claimed);
+        var gold = Math.Min(claimed, walks * Turns.MostNodesInAThrow * (coins.coinMaxReward - 1));
         Missions.Advance(call, Goal.Coins, gold);
         return Pay(call, gold);
     }

@@ -9,17 +9,30 @@ static class Turns
     /// <summary>The most nodes that one throw walks.</summary>
     public const int MostNodesInAThrow = 6;
 
-    public static void Begin(Player player) => player.Turn = new();
+    /// <summary>The most walks whose coins one save may hold.</summary>
+    public const int MostWalksInOneSave = 20;
+
+    /// <summary>Begins the throw's turn, which still owes the coins of the walks before it that no save has taken.</summary>
+    public static void Begin(Player player) => player.Turn = new()
+    {
+        UnsavedWalks = player.Turn is { CoinsSaved: false } last ? Math.Min(last.UnsavedWalks + 1, MostWalksInOneSave - 1) : 0,
+    };
 
     /// <summary>The turn, which only a throw begins.</summary>
     public static Turn Current(Call call) => call.Player.Turn ?? throw new Refusal("NoThrow");
 
-    /// <summary>Takes the turn's coin save.</summary>
-    public static void SaveCoins(Call call)
+    /// <summary>
+    /// Takes the turn's coin save, and returns the walks whose coins it may hold. A save of nothing after it is answered as things
+    /// stand: when a reply comes late the game can close two turns' coin windows at once, and saves what is left, nothing, again.
+    /// </summary>
+    public static int SaveCoins(Call call, int claimed)
     {
         var turn = Current(call);
+        if (turn.CoinsSaved && claimed == 0)
+            return 0;
         Refusal.Unless(!turn.CoinsSaved, "CoinsSaved");
         turn.CoinsSaved = true;
+        return turn.UnsavedWalks + 1;
     }
 
     /// <summary>

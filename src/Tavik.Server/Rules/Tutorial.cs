@@ -156,27 +156,22 @@ static class Tutorial
     }
 
     /// <summary>
-    /// Sets dice and gold to what the tutorial expects at its latest checkpoint, once a checkpoint: asked again after throws, it
-    /// answers as things stand, or a game could throw for ever on dice that come back.
+    /// Sets dice and gold to what the tutorial expects at its latest checkpoint, as often as the game resumes there: a game closed
+    /// after its throws and before the step they lead to must still have the dice for it. What those throws brought, gold, dice and
+    /// the coins that no save took yet, goes with them; and the token starts from the checkpoint's place again, so their walk does
+    /// not count towards the next one.
     /// </summary>
     public static FTUEFixDiceCurrencyResponde FixDiceAndGold(Call call)
     {
-        var (player, progress) = (call.Player, call.Player.Tutorial);
-        var (dice, gold) = call.Content.Tutorial.ResumePoints[progress.Checkpoint];
+        var player = call.Player;
+        var (dice, gold) = call.Content.Tutorial.ResumePoints[player.Tutorial.Checkpoint];
         (dice, gold) = (call.Number("dicesQuantity", dice, dice), call.Number("currencyQuantity", gold, gold));
         Dice.Regenerate(call, call.Now);
-        if (progress.RepairedAt != progress.Checkpoint || progress.ThrowsAtRepair == player.TotalThrows)
-        {
-            (player.Dice, player.Gold) = (dice, gold);
-            (progress.RepairedAt, progress.ThrowsAtRepair) = (progress.Checkpoint, player.TotalThrows);
-        }
-        return new()
-        {
-            success = true,
-            remainingDices = player.Dice,
-            lastRegenerationTimestamp = player.LastRegeneration,
-            goldBalance = player.Gold,
-        };
+        (player.Dice, player.Gold) = (dice, gold);
+        player.ThrowsAtLastCheckpoint = player.TotalThrows;
+        if (player.Turn is { } turn)
+            (turn.CoinsSaved, turn.UnsavedWalks) = (true, 0);
+        return new() { success = true, remainingDices = dice, lastRegenerationTimestamp = player.LastRegeneration, goldBalance = gold };
     }
 
     static int CopiesForFirstUpgrade(Call call) => call.Content.Cards.Upgrades.neededCards[0];

@@ -194,6 +194,9 @@ public class BattleTests
             offer.Card.Tap();
             player.WaitUntil(() => CBattleManager._instance.GetState() is State.DELAY_BEFORE_TURN or State.FINISHING or State.OFF);
             Assert.Equal((enemy - offer.Deals, offer.Wins, offer.Loses), (EnemyHealth, EnemyHealth <= 0, HeroHealth <= 0));
+
+            // The health bar tells the health that the forecast counts with.
+            Assert.Equal(Kelmora.Utils.Utils.GetFormattedNumber(Math.Max(0, EnemyHealth)), UIEnemyHPStatus._instance._healthText.Text);
             if (!offer.Loses)
                 Assert.Equal(hero - offer.Takes, HeroHealth);
         }

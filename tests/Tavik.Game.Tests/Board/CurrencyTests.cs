@@ -23,6 +23,10 @@ public class CurrencyTests
         Assert.True(picked > 0);
         Assert.Equal((before + picked, before + picked), (player.OnServer.Gold, PlayerProfile.sc));
         Assert.Equal(0, CCurrencyManager._collectedGoldToSave);
+
+        // Both turns' collectors save, the second one nothing, and neither is refused.
+        Assert.Equal(2, player.Network.CountOf("saveBoardCollectedCoins"));
+        Assert.Empty(player.Network.Refusals);
     }
 
     [Fact]

@@ -73,6 +73,30 @@ public class SettingsTests
     }
 
     [Fact]
+    public void The_back_key_closes_the_topmost_popup_and_nothing_where_there_is_no_way_out()
+    {
+        using (var player = ShellStories.OnTheBoard())
+        {
+            player.OpenSettings();
+            player.Tap("Rename");
+            player.Press(Input.BackKey, seconds: 0.3f);
+            Assert.True(player.CanTap("Close settings") && !player.Sees("What shall the songs call you?"));
+            player.Press(Input.BackKey);
+            player.WaitToThrow();
+            player.Press(Input.BackKey, seconds: 1);
+            Assert.True(player.CanTap("Throw") && player.CanTap("Settings"));
+        }
+
+        using var newcomer = Pilot.Launch(Players.New);
+        newcomer.WaitToSee("A hero, at last!");
+        var step = CFTUEManager._instance._actualStep;
+        for (var press = 0; press < 3; press++)
+            newcomer.Press(Input.BackKey, seconds: 0.5f);
+        Assert.True(newcomer.Sees("A hero, at last!"));
+        Assert.Equal(step, CFTUEManager._instance._actualStep);
+    }
+
+    [Fact]
     public void A_reset_asks_first_and_erases_nothing_until_the_server_has()
     {
         using var player = Pilot.Launch(Players.InVillage(3) with { Saved = save => save.Set("keepsake", 7) });

@@ -78,6 +78,23 @@ public sealed class TutorialTests
         Assert.Empty(player.Log.Errors);
     }
 
+    [Fact]
+    public void A_game_killed_again_and_again_after_its_throws_to_the_first_battle_still_has_the_dice_to_finish()
+    {
+        using var player = Pilot.Launch(Players.New);
+        var newcomer = new Newcomer(player);
+        for (var kill = 0; kill < 6; kill++)
+        {
+            newcomer.PlayToStep(22);
+            player.KillAndRelaunch();
+            player.WaitUntil(() => newcomer.Step > 0);
+            Assert.Equal(11, newcomer.Step);
+        }
+        newcomer.PlayMainTutorial();
+        Assert.Equal(("pet_001", 1), (player.OnServer.ActivePet, player.OnServer.CompletedVillages));
+        Assert.Empty(player.Log.Errors);
+    }
+
     [Theory]
     [InlineData("FTUESaveStealReward")]
     [InlineData("FTUEInvasionCompleted")]
@@ -200,7 +217,7 @@ public sealed class TutorialTests
         ];
     }
 
-    /// <summary>The words and figures elsewhere on the screen, the top bar's and the ribbons' among them, that the speaker leans over.</summary>
+    /// <summary>The words and figures elsewhere on the screen, the top bar's, the ribbons' and the buttons' among them, that the speaker leans over.</summary>
     static List<string> HiddenFigures()
     {
         var popup = World.Current.Root.Find("Tutorial popup");
@@ -209,7 +226,7 @@ public sealed class TutorialTests
         // What the speech box itself lies over, the bottom bar under a low box, is the box's to cover.
         var box = Bounds((Widget)popup.Find("Speech"));
         var words = World.Current.Root.Descendants().OfType<Label>()
-            .Where(label => label.IsLive && label.PlainText != "" && !InButton(label) && !IsWithin(label, popup) && Widget.OpacityOf(label) > 0.05f)
+            .Where(label => label.IsLive && label.PlainText != "" && !IsWithin(label, popup) && Widget.OpacityOf(label) > 0.05f)
             .Where(label => !Overlap(box, Letters(label)));
         return
         [

@@ -12,7 +12,7 @@ sealed class SettingsGallery : IGallerySection
         Shoot("settings", first);
         first.Tap("Rename");
         Shoot("rename", first);
-        first.Rename("A name that goes on and on and on and on");
+        first.Rename("Zoë \U000F0001 Drake");
         Shoot("rename-refused", first);
         first.Rename("Marigold");
         first.Tap("Account");

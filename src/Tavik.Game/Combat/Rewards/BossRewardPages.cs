@@ -27,7 +27,7 @@ public sealed class UIBossBattleRewardPanel_p2 : Component
         for (float current = _oldMaxHP; current < _newMaxHP;)
         {
             current = Math.Min(_newMaxHP, current + _statsUpAnimationTime * Time.Delta * (_newMaxHP - _oldMaxHP));
-            _actualHealthText.Text = GetFormattedNumber((int)MathF.Round(current));
+            _actualHealthText.Text = $"{current:0}";
             yield return Wait.Frame;
         }
     }
