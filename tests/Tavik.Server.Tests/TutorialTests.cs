@@ -134,7 +134,7 @@ public class TutorialTests : BackendTest
         player.Do(steps[2].Function, steps[2].Arguments);
         Resume(player, 3);
 
-        // Nor do throws taken back count as a walk towards the first checkpoint after the tutorial's.
+        // Nor do throws taken back count as a walk towards the first checkpoint after the tutorial's, nor their coins as owed.
         for (var index = 3; index < steps.Length; index++)
             Play(player, index);
         player.Throw(8);
@@ -142,6 +142,9 @@ public class TutorialTests : BackendTest
         player.Throw(2);
         player.Do(GrantCheckpointPet);
         player.IsRefused(SaveCheckpoint);
+        var gold = player.Profile.SC;
+        player.Do(SaveBoardCollectedCoins, new { coinsCollected = 120 * Content.Gold.coinMaxReward });
+        Assert.Equal(gold + 2 * 6 * (Content.Gold.coinMaxReward - 1), player.Profile.SC);
     }
 
     [Fact]

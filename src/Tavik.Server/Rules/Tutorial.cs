@@ -157,8 +157,9 @@ static class Tutorial
 
     /// <summary>
     /// Sets dice and gold to what the tutorial expects at its latest checkpoint, as often as the game resumes there: a game closed
-    /// after its throws and before the step they lead to must still have the dice for it. What those throws brought, gold and dice,
-    /// goes with them; and the token starts from the checkpoint's place again, so their walk does not count towards the next one.
+    /// after its throws and before the step they lead to must still have the dice for it. What those throws brought, gold, dice and
+    /// the coins that no save took yet, goes with them; and the token starts from the checkpoint's place again, so their walk does
+    /// not count towards the next one.
     /// </summary>
     public static FTUEFixDiceCurrencyResponde FixDiceAndGold(Call call)
     {
@@ -168,6 +169,8 @@ static class Tutorial
         Dice.Regenerate(call, call.Now);
         (player.Dice, player.Gold) = (dice, gold);
         player.ThrowsAtLastCheckpoint = player.TotalThrows;
+        if (player.Turn is { } turn)
+            (turn.CoinsSaved, turn.UnsavedWalks) = (true, 0);
         return new() { success = true, remainingDices = dice, lastRegenerationTimestamp = player.LastRegeneration, goldBalance = gold };
     }
 

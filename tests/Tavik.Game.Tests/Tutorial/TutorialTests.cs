@@ -217,7 +217,7 @@ public sealed class TutorialTests
         ];
     }
 
-    /// <summary>The words and figures elsewhere on the screen, the top bar's and the ribbons' among them, that the speaker leans over.</summary>
+    /// <summary>The words and figures elsewhere on the screen, the top bar's, the ribbons' and the buttons' among them, that the speaker leans over.</summary>
     static List<string> HiddenFigures()
     {
         var popup = World.Current.Root.Find("Tutorial popup");
@@ -226,7 +226,7 @@ public sealed class TutorialTests
         // What the speech box itself lies over, the bottom bar under a low box, is the box's to cover.
         var box = Bounds((Widget)popup.Find("Speech"));
         var words = World.Current.Root.Descendants().OfType<Label>()
-            .Where(label => label.IsLive && label.PlainText != "" && !InButton(label) && !IsWithin(label, popup) && Widget.OpacityOf(label) > 0.05f)
+            .Where(label => label.IsLive && label.PlainText != "" && !IsWithin(label, popup) && Widget.OpacityOf(label) > 0.05f)
             .Where(label => !Overlap(box, Letters(label)));
         return
         [

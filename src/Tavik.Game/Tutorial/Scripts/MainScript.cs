@@ -93,7 +93,7 @@ sealed partial class MainScript(TutorialControls ui)
             .Says(Maple.Happy, "Even mightier! Later upgrades cost *gold* too, but they're how you keep up with bigger monsters.")
             .About(ui.DeckSlot(FirstCard)),
         new Step(40, "Returning to board Pt1")
-            .Says(Maple.Calm, "Now, about my boat. We need a *lot* more gold, and I've had an idea. It's nearly legal."),
+            .Says(Maple.Calm, "Now, about my boat. We need a *lot* more gold, and I've had an idea. It's nearly legal.").Tucked(),
         new Step(41, "Returning to board Pt2").Points(ui.CloseDeck, "Back to the *board*", FromAbove),
     ];
 

@@ -11,9 +11,9 @@ static class SmallScripts
     public static Step[] LootBox(TutorialControls ui) =>
     [
         new Step(1, "Now you can open lootboxes dialog Pt1")
-            .Says(Maple.Happy, "Look what I found under the boat's back seat: a *card box*!").About(ui.CardBox),
+            .Says(Maple.Happy, "Look what I found under the boat's back seat: a *card box*!").About(ui.CardBox).Tucked(),
         new Step(2, "Now you can open lootboxes dialog Pt2")
-            .Says(Maple.Calm, "Boxes turn spare gold into *card copies*, much faster than asking monsters nicely.").About(ui.CardBox),
+            .Says(Maple.Calm, "Boxes turn spare gold into *card copies*, much faster than asking monsters nicely.").About(ui.CardBox).Tucked(),
         new Step(3, "Press lootbox button").Points(ui.CardBox, "Look at the *card box*", FromBelow),
         new Step(4, "Lootbox content explanation")
             .Says(Maple.Happy, "Each one holds copies of cards from your own deck. The first box is *on me*.")
@@ -23,6 +23,7 @@ static class SmallScripts
         new Step(7, "waiting lootbox animation").Waits(4),
         new Step(8, "After lootbox animation dialog").StopsWaiting()
             .Says(Maple.Happy, "Not bad for a back seat! When a card's bar is *full*, tap the card to upgrade it.")
+            .Tucked()
             .Does(() => PlayerProfile.ftueCheckpoints.lootbox_002 = 1),
     ];
 
