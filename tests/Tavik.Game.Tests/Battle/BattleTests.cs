@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Kelmora.Utils.Utils;
 using static Tavik.Game.CBattleManager;
 using static Tavik.Game.Tests.BattleStories;
@@ -210,21 +211,37 @@ public class BattleTests
         var setup = Players.InVillage(4) with { Edit = server => (server.Tutorial.SawFusionOfThree, server.Health) = (false, 100) };
         using var player = Pilot.Launch(setup.WithPet("pet_001").WithCardLevel(1).InBattle());
         player.WaitUntil(() => CSlots.Existing is { _isSpinning: false });
-        var (stoppedAt, card) = (Time.Now, CSlots._instance.reel[1].SelectedCard);
+        var (stoppedAt, card, enemy) = (Time.Now, CSlots._instance.reel[1].SelectedCard, EnemyHealth);
         var attack = card._calculatedPAttack + card._calculatedMAttack;
+        var forecast = ForecastOf(CSlots._instance.reel[1]);
+        string? promised = null;
         player.WaitUntil(() =>
         {
             Assert.DoesNotContain(player.Buttons, button => button.Node.TryGet<CCard>() is not null);
             player.Find("Info page")?.Tap();
+            promised ??= forecast.IsShown ? forecast._dealtText.PlainText : null;
             return CBattleManager._instance.GetState() == State.PLAYER_ATTACK || Time.Now - stoppedAt > 4;
         });
         Assert.Equal(3.4, Time.Now - stoppedAt, tolerance: 0.06);
         Assert.Equal(attack + attack * TitleData.cardStatsBoost.threeEqualsBoost / 100, card._calculatedPAttack + card._calculatedMAttack);
 
+        // The card plays itself, so no player reads its forecast first: the blow must still be the one it promised.
+        player.WaitUntil(() => CBattleManager._instance.GetState() != State.PLAYER_ATTACK);
+        Assert.Equal(GetFormattedNumber(enemy - EnemyHealth), Regex.Match(promised ?? "", @"Deal ([\d,]+)").Groups[1].Value);
+
         player.WaitUntil(() => CBattleManager._instance.GetState() == State.WAITING_PLAYER);
         var wounded = HeroHealth;
         player.Wait(1.2f);
         Assert.Equal(wounded + CCombatPet._instance.GetPetData().PowerAt(1), HeroHealth);
+    }
+
+    /// <summary>The forecast under a reel's window.</summary>
+    static UICardForecast ForecastOf(CReel reel)
+    {
+        var node = reel.Node;
+        while (node.TryGet<UICardForecast>() is null)
+            node = node.Parent!;
+        return node.Get<UICardForecast>();
     }
 
     [Theory]
