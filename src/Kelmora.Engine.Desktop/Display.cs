@@ -42,11 +42,7 @@ public sealed class Display : IDisposable
     }
 
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
-    public static Display Open(DisplayOptions options)
-    {
-        MallocArenas.Limit();
-        return new(new NativeWindow(options));
-    }
+    public static Display Open(DisplayOptions options) => new(new NativeWindow(options));
 
     /// <summary>Shows the world as large as fits without changing its shape. The window appears with its first picture.</summary>
     public void Draw(World world)
