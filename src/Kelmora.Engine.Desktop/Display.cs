@@ -64,6 +64,14 @@ public sealed class Display : IDisposable
         return png.ToArray();
     }
 
+    /// <summary>What the renderer holds now: meshes on the card, the textures and buffers in Skia's cache, and the interface's rasters.</summary>
+    public RendererMemory Held()
+    {
+        var (meshes, meshBytes, building) = scene.MeshesHeld;
+        ui.Context.GetResourceCacheUsage(out var resources, out var skiaBytes);
+        return new(meshes, meshBytes, building, resources, skiaBytes, ui.RasterBytes);
+    }
+
     /// <summary>Waits until the graphics card has drawn all that it was given, so that a frame can be timed.</summary>
     public void Finish() => gl.Finish();
 

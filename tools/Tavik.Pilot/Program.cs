@@ -9,6 +9,7 @@ var pilot = new RootCommand("Plays Tavik as a player does.")
     new MonkeyCommand(),
     new GalleryCommand(),
     new BenchCommand(),
+    new TourCommand(),
     new SoundsCommand(),
     new PrepareCommand(),
     new TutorialCommand(),

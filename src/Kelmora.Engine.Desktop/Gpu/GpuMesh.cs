@@ -21,6 +21,7 @@ sealed unsafe class GpuMesh : IDisposable
         starts = new void*[counts.Length];
         Bounds = mesh.Bounds;
         Positions = [.. mesh.Vertices.Select(vertex => vertex.Position)];
+        Bytes = (long)mesh.Vertices.Count * sizeof(PackedVertex) + (long)mesh.Indices.Count * sizeof(uint);
         gl.BindVertexArray(array = gl.GenVertexArray());
         gl.BindBuffer(GLEnum.ArrayBuffer, vertices = gl.GenBuffer());
         gl.BufferData<PackedVertex>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(mesh.Vertices), GLEnum.StaticDraw);
@@ -34,6 +35,9 @@ sealed unsafe class GpuMesh : IDisposable
     public Bounds Bounds { get; }
 
     public Vector3[] Positions { get; }
+
+    /// <summary>What its buffers take on the card, which without a graphics card is the process's own memory.</summary>
+    public long Bytes { get; }
 
     public long LastUsed { get; set; }
 

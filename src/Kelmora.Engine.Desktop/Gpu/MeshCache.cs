@@ -39,6 +39,9 @@ sealed class MeshCache(GL gl)
         }
     }
 
+    /// <summary>The meshes on the card and the bytes of their buffers, and the meshes built or being built for later.</summary>
+    public (int Meshes, long Bytes, int Building) Held => (meshes.Count, meshes.Values.Sum(mesh => mesh.Bytes), building.Count);
+
     /// <summary>Starts building the meshes below a node that are neither on the card nor on their way there.</summary>
     public void Prepare(Node art)
     {

@@ -30,6 +30,8 @@ sealed class UiRenderer : IDisposable
 
     public GRContext Context { get; }
 
+    public long RasterBytes => painter.RasterBytes;
+
     public void Draw(RenderTarget target)
     {
         Context.ResetContext();

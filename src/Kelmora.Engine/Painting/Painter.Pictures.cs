@@ -11,6 +11,9 @@ public sealed partial class Painter
     readonly RasterCache<(Sprite, int, int)> sprites = new(lifetime: 7200, pixelBudget: 40_000_000);
     readonly RasterCache<(TextBlock, float)> texts = new(lifetime: 120, pixelBudget: 10_000_000);
 
+    /// <summary>The bytes of the sprites and texts that are kept painted for later frames.</summary>
+    public long RasterBytes => (sprites.Pixels + texts.Pixels) * 4;
+
     public void FillRect(SKRect rect, Color color)
     {
         if (color.A <= 0)

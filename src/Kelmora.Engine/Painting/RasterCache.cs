@@ -9,6 +9,9 @@ sealed class RasterCache<TKey>(int lifetime, long pixelBudget) : IDisposable whe
     long frame;
     long pixels;
 
+    /// <summary>The pixels of the rasters kept, four bytes each.</summary>
+    public long Pixels => pixels;
+
     public Raster? Find(in TKey key)
     {
         if (rasters.TryGetValue(key, out var raster))

@@ -22,7 +22,7 @@ sealed class BoardGallery : IGallerySection
     public void Shoot(Studio studio)
     {
         for (var chapter = 0; chapter < 8; chapter++)
-            Play(studio, $"chapter-{chapter}", InChapter(chapter).StandingOn(chapter * 5 + 3), (_, shoot) => shoot("", 1));
+            Play(studio, $"chapter-{chapter}", Players.InChapter(chapter).StandingOn(chapter * 5 + 3), (_, shoot) => shoot("", 1));
         Play(studio, "boss", BeforeTheBoss(), Boss);
         Play(studio, "turn", Players.InVillage(1) with { Dice = 7 }, Turn);
         Play(studio, "chest", Players.InVillage(2).HeadingFor("Chest", steps: 3), Chest);
@@ -30,10 +30,6 @@ sealed class BoardGallery : IGallerySection
         Play(studio, "banner", Players.InVillage(1), EveryBanner);
         Play(studio, "no-dice", Players.InVillage(3) with { Dice = 0 }, OutOfDice);
     }
-
-    // Only the tutorial plays in the first chapter, so a player who is past it has to be sent back there.
-    static PlayerSetup InChapter(int chapter) =>
-        Players.InVillage(Math.Max(1, chapter)) with { Edit = server => server.CompletedVillages = chapter };
 
     static PlayerSetup BeforeTheBoss() =>
         Players.InVillage(6).StandingOn(41) with { Edit = server => server.Route[2] = CNewRouteManager.BossBoard };

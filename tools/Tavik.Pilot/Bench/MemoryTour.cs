@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using Kelmora.Engine.Desktop;
+
+namespace Tavik.Piloting;
+
+/// <summary>
+/// Goes through all eight chapters in one process with the real renderer, the same taps each time, and notes at every stop
+/// what the process and the renderer hold, so that two builds can be compared.
+/// </summary>
+public sealed class MemoryTour(Display display, int framesPerStop)
+{
+    public static IReadOnlyList<(string Name, Func<int, PlayerSetup> Player, Action<Pilot> Open)> Stops { get; } =
+    [
+        ("board", Players.InChapter, player => player.WaitToThrow()),
+        ("village", Players.InChapter, player => player.GoToVillage()),
+        ("battle", chapter => Players.InChapter(chapter).InBattle(), player => player.WaitForCards()),
+        ("map", Players.InChapter, player =>
+        {
+            player.WaitToThrow();
+            player.Tap("Map");
+        }),
+    ];
+
+    public IEnumerable<TourSample> Run()
+    {
+        yield return Sample(-1, "start", 0);
+        for (var chapter = 0; chapter < 8; chapter++)
+        {
+            foreach (var (name, setup, open) in Stops)
+            {
+                using var player = Pilot.Launch(setup(chapter) with { IsDrawn = true });
+                open(player);
+                var slowest = 0.0;
+                for (var frame = 0; frame < framesPerStop; frame++)
+                {
+                    var start = Stopwatch.GetTimestamp();
+                    player.Step();
+                    display.Draw(player.World);
+                    display.Finish();
+                    slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                }
+
+                yield return Sample(chapter, name, slowest);
+            }
+        }
+    }
+
+    TourSample Sample(int chapter, string stop, double slowestFrameMs)
+    {
+        var held = display.Held();
+        return new(
+            chapter,
+            stop,
+            ResidentMB(),
+            Mb(GC.GetTotalMemory(false)),
+            Mb(GC.GetGCMemoryInfo().HeapSizeBytes),
+            held.Meshes,
+            Mb(held.MeshBytes),
+            held.Building,
+            held.SkiaResources,
+            Mb(held.SkiaBytes),
+            Mb(held.RasterBytes),
+            Math.Round(slowestFrameMs, 1));
+    }
+
+    /// <summary>VmRSS, which counts what the driver and the C library hold as well as the managed heap.</summary>
+    public static double ResidentMB()
+    {
+        var line = File.ReadLines("/proc/self/status").First(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
+        return Math.Round(long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024.0, 1);
+    }
+
+    static double Mb(long bytes) => Math.Round(bytes / 1048576.0, 1);
+}
+
+/// <summary>What was held after a stop of the tour, in MB; the slowest frame of the stop in milliseconds.</summary>
+public sealed record TourSample(
+    int Chapter,
+    string Stop,
+    double ResidentMB,
+    double ManagedMB,
+    double GcHeapMB,
+    int Meshes,
+    double MeshMB,
+    int MeshesBuilding,
+    int SkiaResources,
+    double SkiaMB,
+    double RasterMB,
+    double SlowestFrameMs);
