@@ -77,13 +77,20 @@ sealed class MeshCache(GL gl)
     {
         if (++frame % FramesBetweenSweeps != 0)
             return;
+        var freed = 0;
         foreach (var (mesh, uploaded) in meshes)
         {
             if (frame - uploaded.LastUsed <= FramesKept || uploaded == nothing)
                 continue;
             uploaded.Dispose();
             meshes.Remove(mesh);
+            freed++;
         }
+
+        // The driver keeps a mesh's buffers in the C library's heap, which would otherwise keep their pages: a chapter left
+        // behind would stay resident.
+        if (freed > 0)
+            NativeHeap.Trim();
 
         // What was built ahead for a picture that never came is let go as well.
         foreach (var (mesh, built) in building)

@@ -52,7 +52,10 @@ sealed class UiRenderer : IDisposable
         painter.Draw(canvas, Math.Max(size.Width / Canvas.Width, size.Height / Canvas.Height));
         Context.Flush();
         if (++frames % FramesBetweenPurges == 0)
+        {
             Context.PurgeUnusedResources(UnusedMilliseconds);
+            NativeHeap.Trim();
+        }
     }
 
     public void Dispose()

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Kelmora.Engine.Desktop;
 
 namespace Tavik.Piloting;
@@ -7,7 +8,7 @@ namespace Tavik.Piloting;
 /// Goes through all eight chapters in one process with the real renderer, the same taps each time, and notes at every stop
 /// what the process and the renderer hold, so that two builds can be compared.
 /// </summary>
-public sealed class MemoryTour(Display display, int framesPerStop)
+public sealed class MemoryTour(Display display, int framesPerStop, bool letGo)
 {
     public static IReadOnlyList<(string Name, Func<int, PlayerSetup> Player, Action<Pilot> Open)> Stops { get; } =
     [
@@ -40,7 +41,19 @@ public sealed class MemoryTour(Display display, int framesPerStop)
                     slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
                 }
 
-                yield return Sample(chapter, name, slowest);
+                var sample = Sample(chapter, name, slowest);
+                if (letGo)
+                {
+                    // What the process could give back now: garbage and the managed heap's free space, then the C library's.
+                    GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+                    GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                    var collected = ResidentMB();
+                    var trimming = Stopwatch.StartNew();
+                    NativeHeap.Trim();
+                    sample = sample with { AfterCollectMB = collected, AfterTrimMB = ResidentMB(), TrimMs = Math.Round(trimming.Elapsed.TotalMilliseconds, 1) };
+                }
+
+                yield return sample;
             }
         }
     }
@@ -86,4 +99,11 @@ public sealed record TourSample(
     int SkiaResources,
     double SkiaMB,
     double RasterMB,
-    double SlowestFrameMs);
+    double SlowestFrameMs)
+{
+    public double? AfterCollectMB { get; init; }
+
+    public double? AfterTrimMB { get; init; }
+
+    public double? TrimMs { get; init; }
+}
