@@ -32,6 +32,7 @@ public static class GameWindow
         using var sound = new SoundDevice(world.Audio);
         var events = new EventPump(display.Window, world).Started();
         var pacer = new FramePacer();
+        world.Scenes.Loaded += _ => pacer.SceneLoaded();
         var before = Stopwatch.GetTimestamp();
         while (!world.QuitRequested)
         {

@@ -101,6 +101,21 @@ public class DrawingTests
         }
     }
 
+    [DisplayFact]
+    public void ArtThatFailsToBuildOnAWorkerFaultsItsFirstPictureOnlyAndTheRestStillShows()
+    {
+        using var display = Display.Open(new() { Hidden = true });
+        var world = Meadow(Quality.Standard);
+        var broken = new Mesh(() => throw new InvalidOperationException("A broken drawing."));
+        world.Root.Add(new MeshNode(broken));
+        world.Root.Add(new MeshNode(Lid).At(0, 1, 0));
+
+        // The fault comes out as it was thrown, where the picture is drawn, so that a host reports it; the next picture goes on without it.
+        var fault = Assert.Throws<InvalidOperationException>(() => ColorAt(display, world, Canvas.Size / 2));
+        Assert.Equal("A broken drawing.", fault.Message);
+        AssertNear(Red, ColorAt(display, world, Camera.Main!.ToCanvas(new(0, 1, 0))!.Value));
+    }
+
     static readonly Color[] BoxColors = [Red, new(0, 1, 0), new(0, 0, 1), new(1, 1, 0), new(0, 1, 1), new(1, 0, 1)];
 
     /// <summary>A cube of side 2 with a colour for each face: +X, -X, +Y, -Y, +Z, -Z.</summary>

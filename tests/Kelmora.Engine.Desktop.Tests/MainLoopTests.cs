@@ -26,6 +26,18 @@ public class MainLoopTests
         Assert.Equal(0, pacer.Advance(TimeSpan.Zero, 60));
     }
 
+    [Fact]
+    public void TheTimeOfASceneLoadIsMadeUpOnce()
+    {
+        var pacer = new FramePacer();
+
+        pacer.SceneLoaded();
+        Assert.Equal(36, pacer.Advance(TimeSpan.FromSeconds(0.6), 60));
+        Assert.Equal(FramePacer.MaxCatchUp, pacer.Advance(TimeSpan.FromSeconds(0.6), 60));
+        pacer.SceneLoaded();
+        Assert.Equal(FramePacer.MaxCatchUpAfterLoad, pacer.Advance(TimeSpan.FromMinutes(1), 60));
+    }
+
     [Theory]
     [InlineData(1000, 640, 320, 0)]
     [InlineData(360, 1000, 0, 180)]

@@ -21,6 +21,7 @@ public sealed class Bench(Display display)
     {
         using var player = Pilot.Launch(setup with { IsDrawn = true });
         var pacer = new FramePacer();
+        player.World.Scenes.Loaded += _ => pacer.SceneLoaded();
         var (started, before) = (Stopwatch.StartNew(), Stopwatch.GetTimestamp());
         Draw(player);
         while (!player.CanThrow())
