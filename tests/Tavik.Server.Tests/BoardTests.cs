@@ -184,6 +184,19 @@ public class BoardTests : BackendTest
         Assert.Equal(23 * walk, Coins(player, 120 * Content.Gold.coinMaxReward));
     }
 
+    [Fact]
+    public void A_walk_saved_in_parts_pays_each_part_and_no_more_than_the_walk()
+    {
+        var (player, walk) = (InVillage(2, stored => (stored.Gold, stored.Dice) = (0, 1000)), 6 * (Content.Gold.coinMaxReward - 1));
+        player.Do(SaveBoardCollectedCoins, new { coinsCollected = 0 });
+
+        // Going to the background mid-walk saves the coins so far, and the walk's end saves the rest.
+        player.Throw();
+        Assert.Equal(100, Coins(player, 100));
+        Assert.Equal(walk, Coins(player, walk));
+        player.IsRefused(SaveBoardCollectedCoins, new { coinsCollected = 1 });
+    }
+
     static int Coins(Client player, int coins) =>
         player.Do<SimpleGoldRewardResponse>(SaveBoardCollectedCoins, new { coinsCollected = coins }).goldBalance;
 

@@ -1,12 +1,15 @@
 namespace Tavik.Server;
 
 /// <summary>
-/// What the latest throw has earned: one save of the coins on its walk and one event of the node where the walk ends. It is kept
+/// What the latest throw has earned: the coins on its walk and one event of the node where the walk ends. It is kept
 /// until the next throw, so that an event that the game resumes after a close is still owed, and paid once.
 /// </summary>
 public sealed class Turn
 {
     public bool CoinsSaved;
+
+    /// <summary>What the turn's coin saves may still pay, once one has come.</summary>
+    public int CoinGoldLeft;
 
     /// <summary>
     /// The throws before this one whose coins no save has taken. The game keeps such coins and sends them with a later walk's,

@@ -4,7 +4,7 @@ namespace Tavik.Server;
 
 /// <summary>
 /// What the token finds on the board. The game draws the amounts; the server holds them to the content's ranges, and each throw to
-/// one save of coins and one node event.
+/// the coins of one walk and one node event.
 /// </summary>
 static class Nodes
 {
@@ -20,8 +20,7 @@ static class Nodes
     public static SimpleGoldRewardResponse SaveCoins(Call call)
     {
         var (claimed, coins) = (call.Number("coinsCollected", 0, MostCoinsInOneSave * call.Content.Gold.coinMaxReward), call.Content.Gold);
-        var walks = Turns.SaveCoins(call, claimed);
-        var gold = Math.Min(claimed, walks * Turns.MostNodesInAThrow * (coins.coinMaxReward - 1));
+        var gold = Turns.SaveCoins(call, claimed, Turns.MostNodesInAThrow * (coins.coinMaxReward - 1));
         Missions.Advance(call, Goal.Coins, gold);
         return Pay(call, gold);
     }

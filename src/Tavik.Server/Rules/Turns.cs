@@ -1,8 +1,8 @@
 namespace Tavik.Server;
 
 /// <summary>
-/// What a throw pays. The board is the game's, so the server cannot tell which node the walk ended on; it holds every turn to one
-/// save of coins and one node event instead, and answers a repeat of the event that it paid without paying again.
+/// What a throw pays. The board is the game's, so the server cannot tell which node the walk ended on; it holds every turn to the
+/// coins of one walk and one node event instead, and answers a repeat of the event that it paid without paying again.
 /// </summary>
 static class Turns
 {
@@ -22,17 +22,21 @@ static class Turns
     public static Turn Current(Call call) => call.Player.Turn ?? throw new Refusal("NoThrow");
 
     /// <summary>
-    /// Takes the turn's coin save, and returns the walks whose coins it may hold. A save of nothing after it is answered as things
+    /// Pays what a coin save may of <paramref name="claimed"/>: in all, over the turn's saves, at most <paramref name="goldPerWalk"/>
+    /// for its walk and for each earlier walk that no save took. A walk may be saved in parts (the game saves what it has when it
+    /// goes to the background, and the rest when the walk ends), and a save of nothing after the turn's last is answered as things
     /// stand: when a reply comes late the game can close two turns' coin windows at once, and saves what is left, nothing, again.
     /// </summary>
-    public static int SaveCoins(Call call, int claimed)
+    public static int SaveCoins(Call call, int claimed, int goldPerWalk)
     {
         var turn = Current(call);
-        if (turn.CoinsSaved && claimed == 0)
-            return 0;
-        Refusal.Unless(!turn.CoinsSaved, "CoinsSaved");
-        turn.CoinsSaved = true;
-        return turn.UnsavedWalks + 1;
+        if (!turn.CoinsSaved)
+            (turn.CoinsSaved, turn.CoinGoldLeft) = (true, (turn.UnsavedWalks + 1) * goldPerWalk);
+        else if (claimed > 0)
+            Refusal.Unless(turn.CoinGoldLeft > 0, "CoinsSaved");
+        var gold = Math.Min(claimed, turn.CoinGoldLeft);
+        turn.CoinGoldLeft -= gold;
+        return gold;
     }
 
     /// <summary>

@@ -170,7 +170,7 @@ static class Tutorial
         (player.Dice, player.Gold) = (dice, gold);
         player.ThrowsAtLastCheckpoint = player.TotalThrows;
         if (player.Turn is { } turn)
-            (turn.CoinsSaved, turn.UnsavedWalks) = (true, 0);
+            (turn.CoinsSaved, turn.CoinGoldLeft, turn.UnsavedWalks) = (true, 0, 0);
         return new() { success = true, remainingDices = dice, lastRegenerationTimestamp = player.LastRegeneration, goldBalance = gold };
     }
 
