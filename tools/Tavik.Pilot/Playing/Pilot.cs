@@ -55,10 +55,11 @@ public sealed partial class Pilot : IDisposable
     public long Frames { get; private set; }
 
     /// <summary>Starts the game for a player, and returns with the splash scene showing.</summary>
-    public static Pilot Launch(PlayerSetup player)
+    /// <param name="beforeFirstStep">Called with the new world just before the step that loads its first scene.</param>
+    public static Pilot Launch(PlayerSetup player, Action<World>? beforeFirstStep = null)
     {
         var pilot = new Pilot(player);
-        pilot.Start();
+        pilot.Start(beforeFirstStep);
         return pilot;
     }
 
@@ -140,7 +141,7 @@ public sealed partial class Pilot : IDisposable
             Server.Dispose();
     }
 
-    void Start()
+    void Start(Action<World>? beforeFirstStep = null)
     {
         World = TavikGame.Launch(new()
         {
@@ -155,6 +156,7 @@ public sealed partial class Pilot : IDisposable
             DeveloperTools = player.DeveloperTools,
         });
         World.Faulted += faults.Enqueue;
+        beforeFirstStep?.Invoke(World);
         Step();
     }
 
