@@ -9,7 +9,7 @@ sealed class BodyPart
     /// </summary>
     const float Tolerance = 0.01f;
 
-    /// <summary>How much further the outline may stray: it swells along normals that the thinning has turned.</summary>
+    /// <summary>How much further the outline may stray: it swells from the corners kept as the full mesh's does, but between them.</summary>
     const float OutlineGive = 0.015f;
 
     const int Copies = 4;
@@ -51,6 +51,6 @@ sealed class BodyPart
         foreach (var draw in Drawings)
             draw(builder.At(-Pivot));
         var facets = builder.ToVertices();
-        return Inking.Finish(tolerance > 0 ? Thinning.Thinned(facets, tolerance) : facets, IsOutlined);
+        return tolerance > 0 ? Inking.Finish(Thinning.Thinned(facets, tolerance), IsOutlined, facets) : Inking.Finish(facets, IsOutlined);
     }
 }
