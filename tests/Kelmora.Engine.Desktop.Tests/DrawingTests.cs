@@ -3,6 +3,7 @@ using SkiaSharp;
 namespace Kelmora.Engine.Desktop.Tests;
 
 /// <summary>Looks at the pixels of the real renderer.</summary>
+[Collection(DisplayFactAttribute.OneAtATime)]
 public class DrawingTests
 {
     static readonly Color Grass = Color.Hex(0x70C840);
@@ -101,6 +102,28 @@ public class DrawingTests
         }
     }
 
+    /// <summary>Each kind of material draws with a variant of the mesh shader of its own, compiled when first drawn.</summary>
+    [DisplayFact]
+    public void EveryKindOfMaterialDrawsAtEitherQuality()
+    {
+        using var display = Display.Open(new() { Hidden = true });
+        var kinds = (from sway in Enum.GetValues<Sway>()
+                     from blend in Enum.GetValues<Blend>()
+                     from twoSided in (bool[])[false, true]
+                     from unlit in (bool[])[false, true]
+                     from fading in (bool[])[false, true]
+                     select (Material: new Material { Sway = sway, Blend = blend, TwoSided = twoSided, Unlit = unlit }, fading)).ToArray();
+        foreach (var quality in Enum.GetValues<Quality>())
+        {
+            var world = Meadow(quality);
+            foreach (var (material, fading) in kinds)
+                world.Root.Add(new MeshNode(Lid, material) { Tint = Color.White.WithAlpha(fading ? 0.5f : 1) }.At(0, 0.1f, 0));
+
+            ColorAt(display, world, Canvas.Size / 2);
+            Assert.True(display.Statistics.Draws > kinds.Length, $"{display.Statistics.Draws} draws at {quality}.");
+        }
+    }
+
     [DisplayFact]
     public void ArtThatFailsToBuildOnAWorkerFaultsItsFirstPictureOnlyAndTheRestStillShows()
     {
@@ -191,6 +214,9 @@ public class DrawingTests
 /// <summary>A test that needs an X display, such as the one that test.sh starts.</summary>
 sealed class DisplayFactAttribute : FactAttribute
 {
+    /// <summary>The collection of the tests that open a window, which cannot be opened side by side.</summary>
+    public const string OneAtATime = "Windows";
+
     public DisplayFactAttribute()
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
