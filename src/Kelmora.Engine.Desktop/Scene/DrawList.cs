@@ -90,7 +90,7 @@ sealed class DrawList(MeshCache meshes)
     GpuMesh MeshOf(Mesh mesh, in Matrix4x4 matrix)
     {
         var drawn = meshes[mesh];
-        if (mesh.Coarse is null || drawn.Positions.Length == 0)
+        if (mesh.Coarse is null || drawn.Bounds == Bounds.Empty)
             return drawn;
 
         // The side of its bounds nearest the eye, and the longest way that the matrix stretches it.
