@@ -56,6 +56,16 @@ public sealed class Display : IDisposable
     }
 
     /// <summary>Draws the world off screen, whatever the window's size.</summary>
+    /// <summary>
+    /// Draws a picture for nothing, so that it asks for every mesh and coarse copy that it needs, and waits until all are
+    /// built: the next picture shows the world as a player sees it after its first few frames.
+    /// </summary>
+    public void Settle(World world, int width = 540, int height = 960)
+    {
+        Render(world, width, height);
+        scene.FinishBuilding();
+    }
+
     public byte[] CapturePng(World world, int width = 540, int height = 960)
     {
         Render(world, width, height);

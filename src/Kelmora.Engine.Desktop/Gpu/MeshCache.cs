@@ -58,6 +58,13 @@ sealed class MeshCache(GL gl)
         return uploaded == nothing ? null : uploaded;
     }
 
+    /// <summary>Waits for every mesh still being built and uploads it, so that the next picture shows what later ones would.</summary>
+    public void FinishBuilding()
+    {
+        foreach (var mesh in building.Keys.ToArray())
+            Upload(mesh);
+    }
+
     /// <summary>The meshes on the card and the bytes of their buffers, and the meshes built or being built for later.</summary>
     public (int Meshes, long Bytes, int Building) Held => (meshes.Count, meshes.Values.Sum(mesh => mesh.Bytes), building.Count);
 
