@@ -17,14 +17,16 @@ public sealed class MemorySession(Display display, float secondsPerChapter, stri
     readonly Stopwatch clock = new();
     readonly Dictionary<int, ChapterMemory> chapters = [];
     volatile int chapter;
+    volatile string held = "";
     long steps;
     double behind;
+    int heldAt = -1;
 
     /// <summary>Plays the session, and gives what was held at the end of each chapter as it comes.</summary>
     public IEnumerable<TourSample> Run()
     {
         using var samples = new StreamWriter(samplesPath) { AutoFlush = true };
-        samples.WriteLine("second\tchapter\tresidentMB");
+        samples.WriteLine("second\tchapter\tresidentMB\tmanagedMB\tgcHeapMB\tmeshMB\tskiaMB\trasterMB");
         using var stop = new CancellationTokenSource();
         clock.Start();
         var sampler = Task.Run(() => Sample(samples, stop.Token));
@@ -71,6 +73,14 @@ public sealed class MemorySession(Display display, float secondsPerChapter, stri
         else if (-ahead > 1.0 / Time.StepsPerSecond)
             return;
         display.Draw(player.World);
+
+        // The renderer's share is read on its own thread, once a second, for the sampler to write beside the process's.
+        if ((int)clock.Elapsed.TotalSeconds is var second && second != heldAt)
+        {
+            heldAt = second;
+            var sample = TourSample.Of(display, chapter, "", 0);
+            held = $"{sample.ManagedMB}\t{sample.GcHeapMB}\t{sample.MeshMB}\t{sample.SkiaMB}\t{sample.RasterMB}";
+        }
     }
 
     async Task Sample(StreamWriter samples, CancellationToken stop)
@@ -81,7 +91,7 @@ public sealed class MemorySession(Display display, float secondsPerChapter, stri
             do
             {
                 var (second, now, resident) = ((int)clock.Elapsed.TotalSeconds, chapter, MemoryTour.ResidentMB());
-                samples.WriteLine($"{second}\t{now}\t{resident}");
+                samples.WriteLine($"{second}\t{now}\t{resident}\t{held}");
                 lock (chapters)
                     chapters[now] = chapters.TryGetValue(now, out var known) ? known.With(resident) : new(resident, resident, resident);
             }
