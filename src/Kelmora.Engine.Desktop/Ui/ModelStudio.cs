@@ -15,6 +15,8 @@ sealed class ModelStudio(GL gl, GRContext skia, SceneRenderer scene) : IModelStu
 
     public void BeginFrame() => filmed = 0;
 
+    public long PlateBytes => still.Bytes + live.Sum(plate => plate.Bytes);
+
     public void Prepare(Node art) => scene.Prepare(art);
 
     public SKImage Photograph(Node stage, Framing framing, SKSizeI pixels)
@@ -59,6 +61,8 @@ sealed class ModelStudio(GL gl, GRContext skia, SceneRenderer scene) : IModelStu
         public RenderTarget Picture { get; } = new(gl);
 
         public SKImage? Image { get; set; }
+
+        public long Bytes => Multisampled.Bytes + Picture.Bytes;
 
         public void Resize(SKSizeI pixels)
         {

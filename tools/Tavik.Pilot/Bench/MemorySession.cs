@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Kelmora.Engine.Desktop;
 using Tavik.Game;
+using Tavik.Server;
 
 namespace Tavik.Piloting;
 
@@ -26,7 +27,7 @@ public sealed class MemorySession(Display display, float secondsPerChapter, stri
     public IEnumerable<TourSample> Run()
     {
         using var samples = new StreamWriter(samplesPath) { AutoFlush = true };
-        samples.WriteLine("second\tchapter\tresidentMB\tmanagedMB\tgcHeapMB\tmeshMB\tskiaMB\trasterMB");
+        samples.WriteLine("second\tchapter\tresidentMB\tmanagedMB\tgcHeapMB\tmeshMB\tskiaMB\trasterMB\tplateMB");
         using var stop = new CancellationTokenSource();
         clock.Start();
         var sampler = Task.Run(() => Sample(samples, stop.Token));
@@ -34,8 +35,8 @@ public sealed class MemorySession(Display display, float secondsPerChapter, stri
         {
             player.AfterStep = () => Show(player);
             var looking = new SensiblePlayer(player) { Habits = Habits.All & ~Habits.Village };
-            var moving = new SensiblePlayer(player);
-            for (; chapter < 8; chapter++)
+            var moving = looking;
+            for (var village = 1; village <= GameContent.VillageCount; village++)
             {
                 var end = player.Frames + (long)(secondsPerChapter * Time.StepsPerSecond);
                 looking.ReturnToBoard();
@@ -45,13 +46,18 @@ public sealed class MemorySession(Display display, float secondsPerChapter, stri
                 player.Wait(5);
                 while (player.Frames < end)
                     looking.PlayTurn();
-                while (PlayerProfile.completedVillages == chapter)
-                    moving.PlayTurn();
-                yield return TourSample.Of(display, chapter, "flown", 0);
+
+                // Builds the village, beats its boss and flies on, and stops there.
+                moving = new SensiblePlayer(player) { LastVillage = village };
+                moving.RunErrands();
+                if (PlayerProfile.completedVillages != village)
+                    throw new PilotException($"Village {village} was not completed.\n{player.Describe()}");
+                yield return TourSample.Of(display, village - 1, "flown", 0);
             }
 
             if (!moving.HasSeenEnding)
                 throw new PilotException("The ending was not shown.");
+            moving.PlayTurn();
         }
 
         stop.Cancel();
@@ -64,6 +70,7 @@ public sealed class MemorySession(Display display, float secondsPerChapter, stri
     /// <summary>Draws a frame when the real clock has caught up with the game's, as the window does, and sleeps when it is ahead.</summary>
     void Show(Pilot player)
     {
+        chapter = PlayerProfile.completedVillages;
         steps++;
         var ahead = (double)steps / Time.StepsPerSecond - clock.Elapsed.TotalSeconds + behind;
         if (ahead > 0)
@@ -79,7 +86,7 @@ public sealed class MemorySession(Display display, float secondsPerChapter, stri
         {
             heldAt = second;
             var sample = TourSample.Of(display, chapter, "", 0);
-            held = $"{sample.ManagedMB}\t{sample.GcHeapMB}\t{sample.MeshMB}\t{sample.SkiaMB}\t{sample.RasterMB}";
+            held = $"{sample.ManagedMB}\t{sample.GcHeapMB}\t{sample.MeshMB}\t{sample.SkiaMB}\t{sample.RasterMB}\t{sample.PlateMB}";
         }
     }
 

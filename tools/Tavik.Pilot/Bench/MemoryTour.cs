@@ -79,6 +79,7 @@ public sealed record TourSample(
     int SkiaResources,
     double SkiaMB,
     double RasterMB,
+    double PlateMB,
     double SlowestFrameMs)
 {
     public double? AfterCollectMB { get; init; }
@@ -102,6 +103,7 @@ public sealed record TourSample(
             held.SkiaResources,
             Mb(held.SkiaBytes),
             Mb(held.RasterBytes),
+            Mb(held.PlateBytes),
             Math.Round(slowestFrameMs, 1));
     }
 
