@@ -14,7 +14,7 @@ sealed class UiRenderer : IDisposable
     const long UnusedMilliseconds = 20_000;
 
     readonly GRGlInterface functions;
-    readonly Painter painter = new();
+    readonly Painter painter;
     (int Width, int Height) size;
     long frames;
     SKSurface? surface;
@@ -26,6 +26,7 @@ sealed class UiRenderer : IDisposable
         functions = GRGlInterface.CreateOpenGl(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : NativeWindow.FindFunction(name));
         Context = GRContext.CreateGl(functions) ?? throw new DisplayException("This display's OpenGL cannot draw the game's interface.");
+        painter = new() { Keep = image => image.ToTextureImage(Context, mipmapped: false, budgeted: true) };
     }
 
     public GRContext Context { get; }
