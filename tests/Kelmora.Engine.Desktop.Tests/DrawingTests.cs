@@ -116,6 +116,38 @@ public class DrawingTests
         AssertNear(Red, ColorAt(display, world, Camera.Main!.ToCanvas(new(0, 1, 0))!.Value));
     }
 
+    [DisplayFact]
+    public void ArtLeftBehindIsLetGoWithinSecondsAndComesBackWholeInItsFirstPicture()
+    {
+        using var display = Display.Open(new() { Hidden = true });
+        var world = Meadow(Quality.Standard);
+        var lid = world.Root.Add(new MeshNode(Lid).At(0, 1, 0));
+        var onLid = Camera.Main!.ToCanvas(new(0, 1, 0))!.Value;
+        AssertNear(Red, ColorAt(display, world, onLid));
+        var held = display.Held().Meshes;
+
+        // As a rule a mesh unseen for three seconds is kept; once the game says that it has moved on, it is let go.
+        lid.Active = false;
+        Draw(180);
+        Assert.Equal(held, display.Held().Meshes);
+        world.LeaveBehind();
+        Draw(180);
+        Assert.Equal(held - 1, display.Held().Meshes);
+
+        lid.Active = true;
+        AssertNear(Red, ColorAt(display, world, onLid));
+        Assert.Equal(held, display.Held().Meshes);
+
+        void Draw(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                world.Step();
+                display.Draw(world);
+            }
+        }
+    }
+
     static readonly Color[] BoxColors = [Red, new(0, 1, 0), new(0, 0, 1), new(1, 1, 0), new(0, 1, 1), new(1, 0, 1)];
 
     /// <summary>A cube of side 2 with a colour for each face: +X, -X, +Y, -Y, +Z, -Z.</summary>
