@@ -26,14 +26,17 @@ public static class GameWindow
 
         // A scene's last frame stays on the screen for as long as the next one takes to build.
         world.Scenes.Leaving += () => world.Invoke(draw);
+
+        // The first scene's building and first picture count in the game's time, as a later scene's do: the waits that its start
+        // begins, such as the session's for the connection, are meant in real time.
+        var pacer = new FramePacer();
+        world.Scenes.Loaded += _ => pacer.SceneLoaded();
+        var before = Stopwatch.GetTimestamp();
         Advance(world, draw, steps: 1);
 
         // After the first picture, which opening a device would hold up.
         using var sound = new SoundDevice(world.Audio);
         var events = new EventPump(display.Window, world).Started();
-        var pacer = new FramePacer();
-        world.Scenes.Loaded += _ => pacer.SceneLoaded();
-        var before = Stopwatch.GetTimestamp();
         while (!world.QuitRequested)
         {
             events.Pump();

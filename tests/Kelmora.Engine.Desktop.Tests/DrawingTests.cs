@@ -3,6 +3,7 @@ using SkiaSharp;
 namespace Kelmora.Engine.Desktop.Tests;
 
 /// <summary>Looks at the pixels of the real renderer.</summary>
+[Collection(DisplayFactAttribute.OneAtATime)]
 public class DrawingTests
 {
     static readonly Color Grass = Color.Hex(0x70C840);
@@ -191,6 +192,9 @@ public class DrawingTests
 /// <summary>A test that needs an X display, such as the one that test.sh starts.</summary>
 sealed class DisplayFactAttribute : FactAttribute
 {
+    /// <summary>The collection of the tests that open a window, which cannot be opened side by side.</summary>
+    public const string OneAtATime = "Windows";
+
     public DisplayFactAttribute()
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))

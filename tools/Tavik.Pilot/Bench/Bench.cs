@@ -21,6 +21,9 @@ public sealed class Bench(Display display)
     {
         using var player = Pilot.Launch(setup with { IsDrawn = true });
         var pacer = new FramePacer();
+
+        // The launch's step loaded the splash scene, whose first picture counts in the game's time as in the window.
+        pacer.SceneLoaded();
         player.World.Scenes.Loaded += _ => pacer.SceneLoaded();
         var (started, before) = (Stopwatch.StartNew(), Stopwatch.GetTimestamp());
         Draw(player);

@@ -31,9 +31,14 @@ sealed class BenchCommand : Command
 
     int Run(ParseResult arguments)
     {
+        // As the game's own server does, the player's starts while the window opens.
+        var player = Players.InVillage(2);
+        var server = Task.Run(() => new PilotServer(player.Seed));
         using var display = Display.Open(new() { Title = "Tavik bench", Size = (540, 960), Hidden = true });
         var bench = new Bench(display);
-        var startToBoard = bench.StartToBoard(Players.InVillage(2));
+        long startToBoard;
+        using (var own = server.GetAwaiter().GetResult())
+            startToBoard = bench.StartToBoard(player with { Server = own });
         var only = arguments.GetValue(views) is { Length: > 0 } names ? names : null;
         var figures = BenchView.All
             .Where(view => only?.Contains(view.Name) ?? true)
