@@ -120,7 +120,8 @@ public class DrawingTests
     [DisplayFact]
     public void ArtLeftBehindIsLetGoWithinSecondsAndComesBackWholeInItsFirstPicture()
     {
-        using var display = Display.Open(new() { Hidden = true });
+        // A small window, since the frames of seconds go through the display server.
+        using var display = Display.Open(new() { Hidden = true, Size = (135, 240) });
         var world = Meadow(Quality.Standard);
         var lid = world.Root.Add(new MeshNode(Lid).At(0, 1, 0));
         var onLid = Camera.Main!.ToCanvas(new(0, 1, 0))!.Value;
