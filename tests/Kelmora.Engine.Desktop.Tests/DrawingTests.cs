@@ -102,6 +102,28 @@ public class DrawingTests
         }
     }
 
+    /// <summary>Each kind of material draws with a variant of the mesh shader of its own, compiled when first drawn.</summary>
+    [DisplayFact]
+    public void EveryKindOfMaterialDrawsAtEitherQuality()
+    {
+        using var display = Display.Open(new() { Hidden = true });
+        var kinds = (from sway in Enum.GetValues<Sway>()
+                     from blend in Enum.GetValues<Blend>()
+                     from twoSided in (bool[])[false, true]
+                     from unlit in (bool[])[false, true]
+                     from fading in (bool[])[false, true]
+                     select (Material: new Material { Sway = sway, Blend = blend, TwoSided = twoSided, Unlit = unlit }, fading)).ToArray();
+        foreach (var quality in Enum.GetValues<Quality>())
+        {
+            var world = Meadow(quality);
+            foreach (var (material, fading) in kinds)
+                world.Root.Add(new MeshNode(Lid, material) { Tint = Color.White.WithAlpha(fading ? 0.5f : 1) }.At(0, 0.1f, 0));
+
+            ColorAt(display, world, Canvas.Size / 2);
+            Assert.True(display.Statistics.Draws > kinds.Length, $"{display.Statistics.Draws} draws at {quality}.");
+        }
+    }
+
     [DisplayFact]
     public void ArtThatFailsToBuildOnAWorkerFaultsItsFirstPictureOnlyAndTheRestStillShows()
     {

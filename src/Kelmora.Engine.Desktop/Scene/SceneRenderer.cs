@@ -57,7 +57,9 @@ sealed class SceneRenderer
 
         var draft = high ? multisampled : jagged;
         draft.Resize(target.Width, target.Height);
-        Clear(draft);
+
+        // The sky covers whatever the solid meshes leave, so the old colours need not be cleared.
+        Clear(draft, colors: false);
         var shadowTaps = high ? 4 : 1;
         DrawSolid(view, shadowTaps);
         statistics.Lap(gl, FrameStage.Solid);
@@ -120,11 +122,13 @@ sealed class SceneRenderer
         gl.BufferData(GLEnum.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in uniforms), GLEnum.StreamDraw);
     }
 
-    void Clear(RenderTarget target)
+    /// <summary>Clears depth and stencil together, which a software renderer does faster than depth alone.</summary>
+    void Clear(RenderTarget target, bool colors = true)
     {
         target.Bind();
         gl.ClearColor(0, 0, 0, 0);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        var depth = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+        gl.Clear(colors ? depth | ClearBufferMask.ColorBufferBit : depth);
     }
 
     void DrawSolid(in Viewpoint view, int shadowTaps)
@@ -200,7 +204,7 @@ sealed class SceneRenderer
         gl.Disable(GLEnum.Blend);
         gl.Disable(GLEnum.DepthTest);
         gl.BindTexture(GLEnum.Texture2D, jagged.Colors);
-        smoothing.Draw(new Vector4(1f / target.Width, 1f / target.Height, 0, 0));
+        smoothing.Draw();
 
         // So that the pass is coloured while the interface is being laid out.
         gl.Flush();

@@ -1,22 +1,18 @@
-// Faces are flat, so all light is worked out for each vertex; a pixel only chooses between sun and shade.
+// Faces are flat, so all light is worked out for each vertex; a pixel only chooses between sun and shade, and adds
+// the fog by its own distance, which it knows without being told.
 #ifndef DEPTH_ONLY
-BETWEEN vec4 shaded;   // w: alpha
-BETWEEN vec4 sunlit;   // what the sun adds; w: fog
+BETWEEN vec3 shaded;
 #if SHADOW_TAPS > 0
+BETWEEN vec3 sunlit;   // what the sun adds where it reaches; with no shadow map to ask, it is in shaded
 BETWEEN vec3 inShadowMap;
 #endif
 #ifdef BLENDED
-flat BETWEEN float covering;
+BETWEEN float alpha;
 #endif
 #ifdef SWAY_Water
 BETWEEN vec3 ripple;   // z: the strength of the glints
 #endif
 #endif
-
-#ifdef VERTEX
-layout(location = 0) in vec3 position;
-layout(location = 1) in vec4 normalAndGlow;
-layout(location = 2) in vec4 color;
 
 uniform vec4 draw[9];
 #define MODEL mat3x4(draw[0], draw[1], draw[2])
@@ -27,6 +23,11 @@ uniform vec4 draw[9];
 #define FOGGED draw[8].y
 #define SWAY draw[8].z
 #define COVERING draw[8].w
+
+#ifdef VERTEX
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec4 normalAndGlow;
+layout(location = 2) in vec4 color;
 
 invariant gl_Position;
 
@@ -68,14 +69,16 @@ void main()
     inShade += skyLight.rgb * skyLight.rgb * vec3(0.02, 0.06, 0.1);
     vec3 inSun = own * (ambient + sunLight.rgb * sun * (1.45 - 0.55 * sun));
 
-    shaded = vec4(mix(mix(inShade, own, glow), FLASH.rgb, FLASH.a), TINT.a);
-    sunlit = vec4((inSun - inShade) * min(sun * 8.0, 1.0) * (1.0 - glow) * (1.0 - FLASH.a), fogAt(gl_Position.w) * FOGGED);
+    shaded = mix(mix(inShade, own, glow), FLASH.rgb, FLASH.a);
+    vec3 sunAdds = (inSun - inShade) * min(sun * 8.0, 1.0) * (1.0 - glow) * (1.0 - FLASH.a);
 #if SHADOW_TAPS > 0
+    sunlit = sunAdds;
     inShadowMap = (toShadow * vec4(world + normal * toSun.w * (2.2 - 1.2 * sun), 1.0)).xyz;
+#else
+    shaded += sunAdds;
 #endif
 #ifdef BLENDED
-    shaded.a *= color.a;
-    covering = COVERING;
+    alpha = TINT.a * color.a;
 #endif
 #ifdef SWAY_Water
     ripple = vec3(world.xz, max(normal.y, 0.0));
@@ -109,11 +112,6 @@ float sunshine()
     vec2 fromCentre = abs(inShadowMap.xy - 0.5);
     return min(light + max(max(fromCentre.x, fromCentre.y) * 16.0 - 7.0, 0.0), 1.0);
 }
-#else
-float sunshine()
-{
-    return 1.0;
-}
 #endif
 
 // A cheap stand-in for a sine, with a period of 1.
@@ -125,16 +123,22 @@ vec2 swell(vec2 x)
 
 void main()
 {
-    vec3 color = shaded.rgb + sunlit.rgb * sunshine();
-    float fog = clamp(sunlit.w, 0.0, 1.0);
+#if SHADOW_TAPS > 0
+    vec3 color = shaded + sunlit * sunshine();
+#else
+    vec3 color = shaded;
+#endif
 #ifdef SWAY_Water
     vec2 bend = swell(ripple.yx * vec2(0.113, 0.087) + eye.w * vec2(0.07, -0.05));
     vec2 crest = swell(ripple.xy * vec2(0.19, 0.47) + bend * vec2(0.3, 0.42) + eye.w * vec2(0.03, 0.11));
     float near = clamp(gl_FragCoord.w * 60.0 - 0.5, 0.0, 1.0) * ripple.z;
     color += (clamp(crest.x * crest.y * 14.0 - 12.6 + bend.x * 0.7, 0.0, 1.0) * 0.24 + crest.y * 0.012) * near;
 #endif
+    // The distance that the fog goes by is the w that the corners' positions had, which the pixel is given as 1 / w.
+    float fog = clamp(fogAt(1.0 / gl_FragCoord.w), 0.0, 1.0) * FOGGED;
 #ifdef BLENDED
-    pixel = vec4(mix(color, fogColor.rgb * covering, fog), covering) * shaded.a;
+    // Premultiplied: what adds its light covers nothing, and fades in the fog to nothing.
+    pixel = vec4(mix(color, fogColor.rgb * COVERING, fog), COVERING) * alpha;
 #else
     pixel = vec4(mix(color, fogColor.rgb, fog), 1.0);
 #endif

@@ -56,6 +56,7 @@ public sealed class Bench(Display display)
 
         var logic = new double[MeasuredFrames];
         var allocated = 0L;
+        var ran = ThreadTimes.Now();
         var clock = Stopwatch.StartNew();
         for (var frame = 0; frame < MeasuredFrames; frame++)
         {
@@ -65,6 +66,12 @@ public sealed class Bench(Display display)
         }
 
         var seconds = clock.Elapsed.TotalSeconds;
+        var (calling, renderer) = ThreadTimes.Now();
+        var cpu = new Dictionary<string, double>
+        {
+            ["drawing"] = Math.Round((calling - ran.Calling) / 1e6 / MeasuredFrames, 2),
+            ["renderer"] = Math.Round((renderer - ran.Renderer) / 1e6 / MeasuredFrames, 2),
+        };
         var triangles = display.Statistics.Triangles;
         Array.Sort(logic);
         return new(
@@ -73,6 +80,7 @@ public sealed class Bench(Display display)
             allocated / MeasuredFrames,
             triangles,
             display.Statistics.Draws,
+            cpu,
             TimeStages(player));
     }
 
