@@ -172,6 +172,38 @@ public class DrawingTests
         }
     }
 
+    [DisplayFact]
+    public void AMeshSmallOnScreenIsDrawnAsItsCoarseCopyOnlyWhereTheCopyStraysByLessThanAPixel()
+    {
+        using var display = Display.Open(new() { Hidden = true });
+
+        // Pictures 240 pixels high with a lens of 50 degrees: a length at a depth d spans about 257 / d pixels. The nearest
+        // side of the box is some 1.7 nearer than its middle.
+        (float Distance, float Strays, bool Coarse)[] cases = [(20, 0.05f, true), (20, 0.1f, false), (8, 0.05f, false), (40, 0.1f, true)];
+        foreach (var (distance, strays, coarse) in cases)
+        {
+            var world = new World(new() { IsDrawn = true });
+            world.RenderSettings.Sky = world.RenderSettings.Sky with { Clouds = 0 };
+            world.Root.Holding(new Camera().Aimed(new(0, 0, distance), default));
+            var white = new Mesh(() => [.. Box.Build().Select(vertex => vertex with { Color = Color.White })]);
+            world.Root.Add(new MeshNode(new(Box.Build) { Coarse = (white, strays) }));
+
+            // The copy is built on a worker while the full mesh shows, so it may take some pictures to appear.
+            var seen = BoxColors[4];
+            for (var picture = 0; picture < 30 && seen != Color.White; picture++)
+            {
+                var colour = ColorAt(display, world, Canvas.Size / 2);
+                seen = Vector4.Distance(colour.ToVector(), Color.White.ToVector()) < 0.08f ? Color.White : colour;
+                Thread.Sleep(10);
+            }
+
+            if (coarse)
+                Assert.Equal(Color.White, seen);
+            else
+                AssertNear(BoxColors[4], seen);
+        }
+    }
+
     static readonly Color[] BoxColors = [Red, new(0, 1, 0), new(0, 0, 1), new(1, 1, 0), new(0, 1, 1), new(1, 0, 1)];
 
     /// <summary>A cube of side 2 with a colour for each face: +X, -X, +Y, -Y, +Z, -Z.</summary>

@@ -43,6 +43,25 @@ sealed class MeshCache(GL gl)
         }
     }
 
+    /// <summary>
+    /// The mesh on the card, or none while it is still being built, without waiting for it: for a copy that can stand in
+    /// for another, which shows meanwhile. A copy whose build failed faults the picture that would have shown it first.
+    /// </summary>
+    public GpuMesh? Ready(Mesh mesh)
+    {
+        if (!meshes.TryGetValue(mesh, out var uploaded))
+        {
+            if (!building.TryGetValue(mesh, out var built))
+                building[mesh] = (Pack(mesh), frame);
+            else if (built.Packing.IsCompleted)
+                return Upload(mesh);
+            return null;
+        }
+
+        uploaded.LastUsed = frame;
+        return uploaded == nothing ? null : uploaded;
+    }
+
     /// <summary>The meshes on the card and the bytes of their buffers, and the meshes built or being built for later.</summary>
     public (int Meshes, long Bytes, int Building) Held => (meshes.Count, meshes.Values.Sum(mesh => mesh.Bytes), building.Count);
 
