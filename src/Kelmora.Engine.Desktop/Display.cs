@@ -79,7 +79,7 @@ public sealed class Display : IDisposable
     {
         var (meshes, meshBytes, building) = scene.MeshesHeld;
         ui.Context.GetResourceCacheUsage(out var resources, out var skiaBytes);
-        return new(meshes, meshBytes, building, resources, skiaBytes, ui.RasterBytes);
+        return new(meshes, meshBytes, building, resources, skiaBytes, ui.RasterBytes, studio.PlateBytes);
     }
 
     /// <summary>Waits until the graphics card has drawn all that it was given, so that a frame can be timed.</summary>

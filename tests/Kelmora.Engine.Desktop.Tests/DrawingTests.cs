@@ -140,6 +140,39 @@ public class DrawingTests
     }
 
     [DisplayFact]
+    public void ArtLeftBehindIsLetGoWithinSecondsAndComesBackWholeInItsFirstPicture()
+    {
+        // A small window, since the frames of seconds go through the display server.
+        using var display = Display.Open(new() { Hidden = true, Size = (135, 240) });
+        var world = Meadow(Quality.Standard);
+        var lid = world.Root.Add(new MeshNode(Lid).At(0, 1, 0));
+        var onLid = Camera.Main!.ToCanvas(new(0, 1, 0))!.Value;
+        AssertNear(Red, ColorAt(display, world, onLid));
+        var held = display.Held().Meshes;
+
+        // As a rule a mesh unseen for three seconds is kept; once the game says that it has moved on, it is let go.
+        lid.Active = false;
+        Draw(180);
+        Assert.Equal(held, display.Held().Meshes);
+        world.LeaveBehind();
+        Draw(180);
+        Assert.Equal(held - 1, display.Held().Meshes);
+
+        lid.Active = true;
+        AssertNear(Red, ColorAt(display, world, onLid));
+        Assert.Equal(held, display.Held().Meshes);
+
+        void Draw(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                world.Step();
+                display.Draw(world);
+            }
+        }
+    }
+
+    [DisplayFact]
     public void AMeshSmallOnScreenIsDrawnAsItsCoarseCopyOnlyWhereTheCopyStraysByLessThanAPixel()
     {
         using var display = Display.Open(new() { Hidden = true });

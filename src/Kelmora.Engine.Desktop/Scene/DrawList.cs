@@ -122,7 +122,7 @@ sealed class DrawList(MeshCache meshes)
 
     void Add(DrawItem item)
     {
-        if (item.Mesh.Positions.Length == 0 || item.Tint.A < Invisible)
+        if (item.Mesh.VertexCount == 0 || item.Tint.A < Invisible)
             return;
 
         // The far side counts, so that wide sheets such as ground and water come behind whatever stands on them.

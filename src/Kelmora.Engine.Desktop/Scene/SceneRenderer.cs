@@ -85,6 +85,8 @@ sealed class SceneRenderer
 
     public void FinishBuilding() => meshes.FinishBuilding();
 
+    public void LeaveBehind() => meshes.LeaveBehind();
+
     public (int Meshes, long Bytes, int Building) MeshesHeld => meshes.Held;
 
     /// <summary>Draws the objects below a stage on a transparent ground, with no sky, fog or shadow map.</summary>
