@@ -87,6 +87,16 @@ public sealed class Display : IDisposable
     }
 
     /// <summary>Draws the world off screen, whatever the window's size.</summary>
+    /// <summary>
+    /// Draws a picture for nothing, so that it asks for every mesh and coarse copy that it needs, and waits until all are
+    /// built: the next picture shows the world as a player sees it after its first few frames.
+    /// </summary>
+    public void Settle(World world, int width = 540, int height = 960)
+    {
+        Render(world, width, height);
+        scene.FinishBuilding();
+    }
+
     public byte[] CapturePng(World world, int width = 540, int height = 960)
     {
         Render(world, width, height);
@@ -100,7 +110,7 @@ public sealed class Display : IDisposable
     {
         var (meshes, meshBytes, building) = scene.MeshesHeld;
         ui.Context.GetResourceCacheUsage(out var resources, out var skiaBytes);
-        return new(meshes, meshBytes, building, resources, skiaBytes, ui.RasterBytes);
+        return new(meshes, meshBytes, building, resources, skiaBytes, ui.RasterBytes, studio.PlateBytes);
     }
 
     /// <summary>Waits until the graphics card has drawn all that it was given, so that a frame can be timed.</summary>

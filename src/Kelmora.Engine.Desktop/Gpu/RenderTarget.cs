@@ -16,6 +16,9 @@ sealed unsafe class RenderTarget(GL gl, bool multisampled = false)
 
     public int Height { get; private set; }
 
+    /// <summary>The colours and the depth, four bytes each for every sample.</summary>
+    public long Bytes => (long)Width * Height * (multisampled ? 4 : 1) * 8;
+
     public void Resize(int width, int height)
     {
         if ((width, height) == (Width, Height))

@@ -44,7 +44,10 @@ sealed class SceneRenderer
         var settings = world.RenderSettings;
         var high = settings.Quality == Quality.High;
         var camera = Camera.Main;
-        var view = camera is null ? withoutCamera : new(camera.View, camera.Projection((float)target.Width / target.Height));
+        var view = (camera is null ? withoutCamera : new(camera.View, camera.Projection((float)target.Width / target.Height))) with
+        {
+            Pixels = target.Height,
+        };
         var uniforms = new ViewUniforms(view, settings);
 
         Gather(world.Root, view);
@@ -81,6 +84,10 @@ sealed class SceneRenderer
     public void Prepare(Node art) => meshes.Prepare(art);
 
     public void TakeOver(IReadOnlyDictionary<Mesh, Task<PackedMesh>> ahead) => meshes.TakeOver(ahead);
+
+    public void FinishBuilding() => meshes.FinishBuilding();
+
+    public void LeaveBehind() => meshes.LeaveBehind();
 
     public (int Meshes, long Bytes, int Building) MeshesHeld => meshes.Held;
 
