@@ -20,7 +20,7 @@ public static class GameWindow
         PacedSteps? paced = null;
         using var display = Display.Open(options, opening =>
         {
-            Suit(world, opening);
+            BeforeFirstStep(world, opening);
             var since = Stopwatch.GetTimestamp();
             world.Step();
             paced = new(world, world.Step, since);
@@ -65,17 +65,25 @@ public static class GameWindow
     }
 
     /// <summary>
-    /// Suits a world to the renderer before its first step: high definition would halve the frame rate where the processor
-    /// draws. The player may still ask for it.
+    /// Readies a world for its first step while its window opens. It is suited to the renderer: high definition would halve the
+    /// frame rate where the processor draws, though the player may still ask for it. And the meshes of the scene that the step
+    /// builds start as soon as it is built, before its components start.
     /// </summary>
-    public static void Suit(World world, DisplayOpening opening)
+    public static void BeforeFirstStep(World world, DisplayOpening opening)
     {
         if (opening.IsSoftware)
             world.RenderSettings.Quality = Quality.Standard;
+        world.Scenes.Loaded += Built;
+
+        void Built(int scene)
+        {
+            world.Scenes.Loaded -= Built;
+            opening.Prepare(world.Scenes.Active!);
+        }
     }
 
     /// <summary>
-    /// After a world's first step, while its window opens: starts building the meshes of the first scene, and takes the world's
+    /// After a world's first step, while its window opens: starts building the meshes that its start made, and takes the world's
     /// steps as they fall due until the renderer is ready. Nothing is drawn meanwhile; the window appears with the first picture,
     /// and what the first steps asked of the network is on its way by then.
     /// </summary>

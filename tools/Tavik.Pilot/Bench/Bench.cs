@@ -31,7 +31,7 @@ public sealed class Bench(Display display)
                 var since = 0L;
                 player = Pilot.Launch(setup with { IsDrawn = true, Server = server.GetAwaiter().GetResult() }, world =>
                 {
-                    GameWindow.Suit(world, opening);
+                    GameWindow.BeforeFirstStep(world, opening);
                     since = Stopwatch.GetTimestamp();
                 });
                 paced = new(player.World, player.Step, since);
