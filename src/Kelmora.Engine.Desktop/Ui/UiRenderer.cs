@@ -6,8 +6,8 @@ namespace Kelmora.Engine.Desktop;
 sealed class UiRenderer : IDisposable
 {
     /// <summary>
-    /// How often, and after how long unused, Skia lets go of the textures of rasters that are gone. It would keep them up to a
-    /// budget of 256 MB, which without a graphics card is the process's own memory.
+    /// How often, and after how long unused, Skia lets go of what it keeps of its own, which without a graphics card is the
+    /// process's memory.
     /// </summary>
     const int FramesBetweenPurges = 600;
 
@@ -15,7 +15,7 @@ sealed class UiRenderer : IDisposable
     /// What Skia may keep of its own beyond the rasters that the painter holds: layers, masks and gradients of the frames just
     /// drawn, well above what a frame needs.
     /// </summary>
-    const long CacheBytes = 64L << 20;
+    const long CacheBytes = 32L << 20;
 
     const long UnusedMilliseconds = 20_000;
 
