@@ -56,11 +56,20 @@ public sealed class Display : IDisposable
         Statistics.Lap(gl, FrameStage.Present);
     }
 
+    /// <summary>
+    /// Draws a picture for nothing, so that it asks for every mesh and coarse copy that it needs, and waits until all are
+    /// built: the next picture shows the world as a player sees it after its first few frames.
+    /// </summary>
+    public void Settle(World world, int width = 540, int height = 960)
+    {
+        Render(world, OffScreen(width, height));
+        scene.FinishBuilding();
+    }
+
     /// <summary>Draws the world off screen, whatever the window's size.</summary>
     public byte[] CapturePng(World world, int width = 540, int height = 960)
     {
-        frame.Resize(width, height);
-        Render(world, frame);
+        Render(world, OffScreen(width, height));
         using var image = frame.Read(SKAlphaType.Opaque);
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
@@ -71,7 +80,7 @@ public sealed class Display : IDisposable
     {
         var (meshes, meshBytes, building) = scene.MeshesHeld;
         ui.Context.GetResourceCacheUsage(out var resources, out var skiaBytes);
-        return new(meshes, meshBytes, building, resources, skiaBytes, ui.RasterBytes);
+        return new(meshes, meshBytes, building, resources, skiaBytes, ui.RasterBytes, studio.PlateBytes);
     }
 
     /// <summary>Waits until the graphics card has drawn all that it was given, so that a frame can be timed.</summary>
@@ -92,6 +101,12 @@ public sealed class Display : IDisposable
         studio.Dispose();
         ui.Dispose();
         Window.Dispose();
+    }
+
+    RenderTarget OffScreen(int width, int height)
+    {
+        frame.Resize(width, height);
+        return frame;
     }
 
     /// <summary>Draws the picture straight into the target, the window's included, so that it need not be copied there.</summary>

@@ -111,6 +111,12 @@ public sealed class World
     /// </summary>
     public void Prepare(Node art) => Studio?.Prepare(art);
 
+    /// <summary>
+    /// Has whatever draws the world let go of the art that it does not draw again in the next moments, as when the game moves on
+    /// to another chapter, rather than keep it for a minute in case it comes back. What does come back is built again.
+    /// </summary>
+    public void LeaveBehind() => Studio?.LeaveBehind();
+
     /// <summary>Starts awaited work that no object owns, so that it outlives scenes.</summary>
     public void Spawn(Func<Task> work) => Spawn(work, null);
 

@@ -139,6 +139,79 @@ public class DrawingTests
         AssertNear(Red, ColorAt(display, world, Camera.Main!.ToCanvas(new(0, 1, 0))!.Value));
     }
 
+    [DisplayFact]
+    public void ArtLeftBehindIsLetGoWithinSecondsAndComesBackWholeInItsFirstPicture()
+    {
+        // A small window, since the frames of seconds go through the display server.
+        using var display = Display.Open(new() { Hidden = true, Size = (135, 240) });
+        var world = Meadow(Quality.Standard);
+        var lid = world.Root.Add(new MeshNode(Lid).At(0, 1, 0));
+        var onLid = Camera.Main!.ToCanvas(new(0, 1, 0))!.Value;
+        AssertNear(Red, ColorAt(display, world, onLid));
+        var held = display.Held().Meshes;
+
+        // As a rule a mesh unseen for three seconds is kept; once the game says that it has moved on, it is let go.
+        lid.Active = false;
+        Draw(180);
+        Assert.Equal(held, display.Held().Meshes);
+        world.LeaveBehind();
+        Draw(180);
+        Assert.Equal(held - 1, display.Held().Meshes);
+
+        lid.Active = true;
+        AssertNear(Red, ColorAt(display, world, onLid));
+        Assert.Equal(held, display.Held().Meshes);
+
+        void Draw(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                world.Step();
+                display.Draw(world);
+            }
+        }
+    }
+
+    [DisplayFact]
+    public void AMeshSmallOnScreenIsDrawnAsItsCoarseCopyOnlyWhereTheCopyStraysByLessThanAPixel()
+    {
+        using var display = Display.Open(new() { Hidden = true });
+
+        // Pictures 240 pixels high with a lens of 50 degrees: a length at a depth d spans about 257 / d pixels. The nearest
+        // side of the box is some 1.7 nearer than its middle.
+        (float Distance, float Strays, bool Coarse)[] cases = [(20, 0.05f, true), (20, 0.1f, false), (8, 0.05f, false), (40, 0.1f, true)];
+        foreach (var (distance, strays, coarse) in cases)
+        {
+            var world = new World(new() { IsDrawn = true });
+            world.RenderSettings.Sky = world.RenderSettings.Sky with { Clouds = 0 };
+            world.Root.Holding(new Camera().Aimed(new(0, 0, distance), default));
+            var white = new Mesh(() => [.. Box.Build().Select(vertex => vertex with { Color = Color.White })]);
+            world.Root.Add(new MeshNode(new(Box.Build) { Coarse = (white, strays) }));
+
+            // The copy is built on a worker while the full mesh shows, so it may take some pictures to appear.
+            var seen = BoxColors[4];
+            for (var picture = 0; picture < 30 && seen != Color.White; picture++)
+            {
+                var colour = ColorAt(display, world, Canvas.Size / 2);
+                seen = Vector4.Distance(colour.ToVector(), Color.White.ToVector()) < 0.08f ? Color.White : colour;
+                Thread.Sleep(10);
+            }
+
+            if (coarse)
+                Assert.Equal(Color.White, seen);
+            else
+                AssertNear(BoxColors[4], seen);
+        }
+
+        // A model in a widget is framed to fill it, so it keeps its full detail whatever its size.
+        var stage = Meadow(Quality.Standard);
+        var tiny = new Mesh(() => [.. Box.Build().Select(vertex => vertex with { Color = Color.White })]);
+        var model = new ModelView(-1, 1) { Size = new(100), Children = [new MeshNode(new(Box.Build) { Coarse = (tiny, 10) })] }.At(0, 600);
+        stage.Root.Add(new Canvas { Children = [model] });
+        for (var picture = 0; picture < 10; picture++)
+            Assert.NotEqual(Color.White, ColorAt(display, stage, model.CanvasCentre));
+    }
+
     static readonly Color[] BoxColors = [Red, new(0, 1, 0), new(0, 0, 1), new(1, 1, 0), new(0, 1, 1), new(1, 0, 1)];
 
     /// <summary>A cube of side 2 with a colour for each face: +X, -X, +Y, -Y, +Z, -Z.</summary>

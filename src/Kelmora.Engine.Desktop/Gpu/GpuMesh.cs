@@ -10,6 +10,7 @@ sealed unsafe class GpuMesh : IDisposable
     readonly Cluster[] clusters;
     readonly uint[] counts;
     readonly void*[] starts;
+    Vector3[]? positions;
 
     public GpuMesh(GL gl, PackedMesh mesh)
     {
@@ -20,7 +21,7 @@ sealed unsafe class GpuMesh : IDisposable
         counts = new uint[clusters.Length / 2 + 1];
         starts = new void*[counts.Length];
         Bounds = mesh.Bounds;
-        Positions = [.. mesh.Vertices.Select(vertex => vertex.Position)];
+        VertexCount = mesh.Vertices.Count;
         Bytes = (long)mesh.Vertices.Count * sizeof(PackedVertex) + (long)mesh.Indices.Count * sizeof(uint);
         gl.BindVertexArray(array = gl.GenVertexArray());
         gl.BindBuffer(GLEnum.ArrayBuffer, vertices = gl.GenBuffer());
@@ -34,7 +35,13 @@ sealed unsafe class GpuMesh : IDisposable
 
     public Bounds Bounds { get; }
 
-    public Vector3[] Positions { get; }
+    public int VertexCount { get; }
+
+    /// <summary>
+    /// Where its vertices lie, for a picture fitted around a model. Read back from the card the first time, since few meshes are
+    /// ever so fitted and a copy of every mesh's would stay in the managed heap for as long as the mesh.
+    /// </summary>
+    public Vector3[] Positions => positions ??= ReadPositions();
 
     /// <summary>What its buffers take on the card, which without a graphics card is the process's own memory.</summary>
     public long Bytes { get; }
@@ -76,6 +83,14 @@ sealed unsafe class GpuMesh : IDisposable
 
     static bool Shows(in Cluster cluster, in Frustum frustum, float margin, Vector3? eye, float turn) =>
         frustum.Sees(cluster.Bounds, margin) && (eye is not { } at || cluster.MayFace(at, turn, margin));
+
+    Vector3[] ReadPositions()
+    {
+        var packed = new PackedVertex[VertexCount];
+        gl.BindBuffer(GLEnum.ArrayBuffer, vertices);
+        gl.GetBufferSubData<PackedVertex>(GLEnum.ArrayBuffer, 0, packed.AsSpan());
+        return Array.ConvertAll(packed, vertex => vertex.Position);
+    }
 
     public void Dispose()
     {

@@ -9,12 +9,16 @@ sealed class MeshCache(GL gl)
     const int FramesKept = 3600;
     const int FramesBetweenSweeps = 300;
 
+    /// <summary>After the game leaves a place behind, the frames in which its meshes may still be drawn before they are let go.</summary>
+    public const int FramesToLeave = 120;
+
     readonly Dictionary<Mesh, GpuMesh> meshes = [];
     readonly Dictionary<Mesh, (Task<PackedMesh> Packing, long Asked)> building = [];
     readonly List<Mesh> lacking = [];
     readonly List<Node> unvisited = [];
     readonly GpuMesh nothing = new(gl, new([]));
     long frame;
+    long leftAt = -1;
 
     /// <summary>
     /// The mesh on the graphics card, or an empty one while it is still being built. A picture that met such a mesh is to be
@@ -37,6 +41,32 @@ sealed class MeshCache(GL gl)
             uploaded.LastUsed = frame;
             return uploaded;
         }
+    }
+
+    /// <summary>
+    /// The mesh on the card, or none while it is still being built, without waiting for it: for a copy that can stand in
+    /// for another, which shows meanwhile. A copy whose build failed faults the picture that would have shown it first.
+    /// </summary>
+    public GpuMesh? Ready(Mesh mesh)
+    {
+        if (!meshes.TryGetValue(mesh, out var uploaded))
+        {
+            if (!building.TryGetValue(mesh, out var built))
+                building[mesh] = (Pack(mesh), frame);
+            else if (built.Packing.IsCompleted)
+                return Upload(mesh);
+            return null;
+        }
+
+        uploaded.LastUsed = frame;
+        return uploaded == nothing ? null : uploaded;
+    }
+
+    /// <summary>Waits for every mesh still being built and uploads it, so that the next picture shows what later ones would.</summary>
+    public void FinishBuilding()
+    {
+        foreach (var mesh in building.Keys.ToArray())
+            Upload(mesh);
     }
 
     /// <summary>The meshes on the card and the bytes of their buffers, and the meshes built or being built for later.</summary>
@@ -73,14 +103,30 @@ sealed class MeshCache(GL gl)
         return count;
     }
 
+    /// <summary>
+    /// Lets go of the meshes that are not drawn again after this frame in the next <see cref="FramesToLeave"/>, rather than after
+    /// the usual while: the game has moved on to a place whose art is another, and what it left would otherwise stay for a minute.
+    /// </summary>
+    public void LeaveBehind() => leftAt = frame;
+
     public void EndFrame()
     {
-        if (++frame % FramesBetweenSweeps != 0)
-            return;
+        ++frame;
+        if (leftAt >= 0 && frame - leftAt >= FramesToLeave)
+        {
+            Sweep(unusedSince: leftAt + 1);
+            leftAt = -1;
+        }
+        else if (frame % FramesBetweenSweeps == 0)
+            Sweep(unusedSince: frame - FramesKept);
+    }
+
+    void Sweep(long unusedSince)
+    {
         var freed = 0;
         foreach (var (mesh, uploaded) in meshes)
         {
-            if (frame - uploaded.LastUsed <= FramesKept || uploaded == nothing)
+            if (uploaded.LastUsed >= unusedSince || uploaded == nothing)
                 continue;
             uploaded.Dispose();
             meshes.Remove(mesh);
@@ -95,7 +141,7 @@ sealed class MeshCache(GL gl)
         // What was built ahead for a picture that never came is let go as well.
         foreach (var (mesh, built) in building)
         {
-            if (built.Packing.IsCompleted && frame - built.Asked > FramesKept)
+            if (built.Packing.IsCompleted && built.Asked < unusedSince)
                 building.Remove(mesh);
         }
     }

@@ -54,8 +54,8 @@ sealed class PackedMesh
 {
     const int ClusterTriangles = 768;
 
-    readonly Vertex[] source;
     readonly Dictionary<PackedVertex, uint> shared = [];
+    Vertex[] source;
 
     public PackedMesh(Vertex[] source)
     {
@@ -64,12 +64,14 @@ sealed class PackedMesh
 
         // Translucent triangles are blended in the order in which they were made.
         if (source.Any(vertex => vertex.Color.A < 1))
-        {
             AddCluster(triangles);
-            return;
-        }
+        else
+            Split(triangles, new float[triangles.Length]);
 
-        Split(triangles, new float[triangles.Length]);
+        // A mesh built ahead may wait a while for its first picture, and only what goes to the card need wait with it.
+        this.source = [];
+        shared.Clear();
+        shared.TrimExcess();
     }
 
     /// <summary>The nearest of the 26 directions to a cube's faces, edges and corners, or -1 for a face without area.</summary>

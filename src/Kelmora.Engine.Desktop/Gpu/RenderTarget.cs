@@ -54,6 +54,9 @@ sealed unsafe class RenderTarget
         Origin = (picture.Left, Whole.Height - picture.Top - picture.Height);
     }
 
+    /// <summary>The colours and the depth, four bytes each for every sample.</summary>
+    public long Bytes => IsWindow ? 0 : (long)Width * Height * (multisampled ? 4 : 1) * 8;
+
     public void Resize(int width, int height)
     {
         if ((width, height) == (Width, Height))

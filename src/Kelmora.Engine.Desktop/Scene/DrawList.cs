@@ -68,7 +68,8 @@ sealed class DrawList(MeshCache meshes)
             case MeshNode model:
                 var tint = model.Tint.WithAlpha(model.Tint.A * opacity);
                 var isScenery = !hasBlob && model.StandsStill();
-                Add(new(meshes[model.Mesh], model.Material, model.WorldMatrix, tint, flash) { IsScenery = isScenery });
+                var matrix = model.WorldMatrix;
+                Add(new(MeshOf(model.Mesh, matrix), model.Material, matrix, tint, flash) { IsScenery = isScenery });
                 break;
             case BlobShadow blob:
                 Blobs.Add((blob, opacity));
@@ -80,6 +81,25 @@ sealed class DrawList(MeshCache meshes)
         }
 
         VisitChildren(node, opacity, flash, hasBlob);
+    }
+
+    /// <summary>
+    /// The mesh, or the coarsest of its copies that strays from it by less than a pixel where it stands. A copy that is
+    /// not built yet is asked for, and the finer mesh shows until it is there, so that nothing waits for it.
+    /// </summary>
+    GpuMesh MeshOf(Mesh mesh, in Matrix4x4 matrix)
+    {
+        var drawn = meshes[mesh];
+        if (mesh.Coarse is null || drawn.Bounds == Bounds.Empty)
+            return drawn;
+
+        // The side of its bounds nearest the eye, and the longest way that the matrix stretches it.
+        var bounds = drawn.Bounds;
+        var scale = Math.Max(matrix.X.AsVector3().Length(), Math.Max(matrix.Y.AsVector3().Length(), matrix.Z.AsVector3().Length()));
+        var depth = view.DepthOf(Vector3.Transform(bounds.Centre, matrix)) - bounds.Size.Length() / 2 * scale;
+        while (mesh.Coarse is var (copy, strays) && view.PixelsAcross(strays * scale, depth) < 1 && meshes.Ready(copy) is { } coarse)
+            (mesh, drawn) = (copy, coarse);
+        return drawn;
     }
 
     void Add(ParticleSwarm swarm, float opacity)
@@ -102,7 +122,7 @@ sealed class DrawList(MeshCache meshes)
 
     void Add(DrawItem item)
     {
-        if (item.Mesh.Positions.Length == 0 || item.Tint.A < Invisible)
+        if (item.Mesh.VertexCount == 0 || item.Tint.A < Invisible)
             return;
 
         // The far side counts, so that wide sheets such as ground and water come behind whatever stands on them.

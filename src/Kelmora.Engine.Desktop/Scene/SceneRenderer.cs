@@ -44,7 +44,10 @@ sealed class SceneRenderer
         var settings = world.RenderSettings;
         var high = settings.Quality == Quality.High;
         var camera = Camera.Main;
-        var view = camera is null ? withoutCamera : new(camera.View, camera.Projection((float)target.Width / target.Height));
+        var view = (camera is null ? withoutCamera : new(camera.View, camera.Projection((float)target.Width / target.Height))) with
+        {
+            Pixels = target.Height,
+        };
         var uniforms = new ViewUniforms(view, settings);
 
         Gather(world.Root, view);
@@ -79,6 +82,10 @@ sealed class SceneRenderer
     }
 
     public void Prepare(Node art) => meshes.Prepare(art);
+
+    public void FinishBuilding() => meshes.FinishBuilding();
+
+    public void LeaveBehind() => meshes.LeaveBehind();
 
     public (int Meshes, long Bytes, int Building) MeshesHeld => meshes.Held;
 

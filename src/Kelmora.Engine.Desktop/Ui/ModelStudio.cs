@@ -7,15 +7,30 @@ sealed class ModelStudio(GL gl, GRContext skia, SceneRenderer scene) : IModelStu
 {
     const int Supersampling = 2;
 
+    /// <summary>A plate that no picture has used for so many frames gives its memory back, which without a graphics card is the process's.</summary>
+    const int FramesKept = 300;
+
     readonly Plate still = new(gl);
 
     // Skia reads its textures only when the frame is flushed, so each live view of a frame needs a plate of its own.
     readonly List<Plate> live = [];
     int filmed;
+    long frame;
 
-    public void BeginFrame() => filmed = 0;
+    public void BeginFrame()
+    {
+        filmed = 0;
+        frame++;
+        still.ReleaseIfUnusedSince(frame - FramesKept);
+        foreach (var plate in live)
+            plate.ReleaseIfUnusedSince(frame - FramesKept);
+    }
+
+    public long PlateBytes => still.Bytes + live.Sum(plate => plate.Bytes);
 
     public void Prepare(Node art) => scene.Prepare(art);
+
+    public void LeaveBehind() => scene.LeaveBehind();
 
     public SKImage Photograph(Node stage, Framing framing, SKSizeI pixels)
     {
@@ -46,6 +61,7 @@ sealed class ModelStudio(GL gl, GRContext skia, SceneRenderer scene) : IModelStu
 
     void Expose(Plate plate, Node stage, Framing framing, SKSizeI pixels)
     {
+        plate.LastUsed = frame;
         gl.RestoreDefaults();
         plate.Resize(pixels);
         scene.DrawStage(stage, framing, plate.Multisampled);
@@ -59,6 +75,16 @@ sealed class ModelStudio(GL gl, GRContext skia, SceneRenderer scene) : IModelStu
         public RenderTarget Picture { get; } = new(gl);
 
         public SKImage? Image { get; set; }
+
+        public long Bytes => Multisampled.Bytes + Picture.Bytes;
+
+        public long LastUsed { get; set; }
+
+        public void ReleaseIfUnusedSince(long oldest)
+        {
+            if (LastUsed < oldest && Picture.Width > 0)
+                Resize(new(0, 0));
+        }
 
         public void Resize(SKSizeI pixels)
         {

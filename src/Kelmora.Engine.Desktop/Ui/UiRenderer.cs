@@ -11,10 +11,16 @@ sealed class UiRenderer : IDisposable
     /// </summary>
     const int FramesBetweenPurges = 600;
 
+    /// <summary>
+    /// What Skia may keep of its own beyond the rasters that the painter holds: layers, masks and gradients of the frames just
+    /// drawn, well above what a frame needs.
+    /// </summary>
+    const long CacheBytes = 64L << 20;
+
     const long UnusedMilliseconds = 20_000;
 
     readonly GRGlInterface functions;
-    readonly Painter painter = new();
+    readonly Painter painter;
 
     /// <summary>A surface for each framebuffer drawn into, the window's and the one that pictures are captured in.</summary>
     readonly Dictionary<uint, ((int Width, int Height) Size, SKSurface Surface)> surfaces = [];
@@ -26,6 +32,10 @@ sealed class UiRenderer : IDisposable
         functions = GRGlInterface.CreateOpenGl(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : NativeWindow.FindFunction(name));
         Context = GRContext.CreateGl(functions) ?? throw new DisplayException("This display's OpenGL cannot draw the game's interface.");
+        Context.SetResourceCacheLimit(CacheBytes);
+
+        // The painter's kept rasters are its to let go, so they do not count against the budget.
+        painter = new() { Keep = image => image.ToTextureImage(Context, mipmapped: false, budgeted: false) };
     }
 
     public GRContext Context { get; }

@@ -11,4 +11,10 @@ public sealed class Mesh(Func<Vertex[]> build)
 {
     /// <summary>Builds the triangles anew. The renderer does so once and keeps them on the graphics card.</summary>
     public Vertex[] Build() => build();
+
+    /// <summary>
+    /// A copy with fewer triangles, and how far at most, in this mesh's units, its surface strays from this one's. The
+    /// renderer draws the copy in its place wherever that is less than a pixel, so that the change cannot be seen.
+    /// </summary>
+    public (Mesh Copy, float Strays)? Coarse { get; init; }
 }

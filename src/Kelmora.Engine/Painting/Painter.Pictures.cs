@@ -8,11 +8,19 @@ public sealed partial class Painter
     const int MaxSide = 4096;
     const float TextReach = 600;
 
-    readonly RasterCache<(Sprite, int, int)> sprites = new(lifetime: 7200, pixelBudget: 40_000_000);
+    // A minute unused, as for meshes; a panel's pictures are painted again when it comes back after that.
+    readonly RasterCache<(Sprite, int, int)> sprites = new(lifetime: 3600, pixelBudget: 16_000_000);
     readonly RasterCache<(TextBlock, float)> texts = new(lifetime: 120, pixelBudget: 10_000_000);
 
     /// <summary>The bytes of the sprites and texts that are kept painted for later frames.</summary>
     public long RasterBytes => (sprites.Pixels + texts.Pixels) * 4;
+
+    /// <summary>
+    /// Gives a copy of a raster that is to be kept, in the form that the target canvas draws from, and lets the raster go: a
+    /// canvas on a graphics card would otherwise keep a texture of it beside the painted pixels, and without a card both are
+    /// the process's memory.
+    /// </summary>
+    public Func<SKImage, SKImage?>? Keep { get; init; }
 
     public void FillRect(SKRect rect, Color color)
     {
@@ -68,7 +76,7 @@ public sealed partial class Painter
         if (block.Text.Length == 0 || !IsInView(reach))
             return default;
         var key = (block, Density);
-        var raster = texts.Find(key) ?? texts.Add(key, TextRasteriser.Rasterise(block, Density));
+        var raster = texts.Find(key) ?? texts.Add(key, Kept(TextRasteriser.Rasterise(block, Density)));
         Blit(raster.Image, new(raster.Width, raster.Height), raster.Bounds, Color.White.WithAlpha(alpha));
         return SKRect.Inflate(raster.Bounds, -block.Style.Margin, -block.Style.Margin);
     }
@@ -80,6 +88,14 @@ public sealed partial class Painter
         var pixels = Vector2.Clamp(Vector2.Round((size + new Vector2(2 * sprite.Bleed)) * Density), Vector2.One, new(MaxSide));
         var key = (sprite, (int)pixels.X, (int)pixels.Y);
         return sprites.Find(key)
-            ?? (sprite.Rasterise(this, new(key.Item2, key.Item3), size) is { } image ? sprites.Add(key, new(image)) : null);
+            ?? (sprite.Rasterise(this, new(key.Item2, key.Item3), size) is { } image ? sprites.Add(key, Kept(new(image))) : null);
+    }
+
+    Raster Kept(Raster painted)
+    {
+        if (Keep?.Invoke(painted.Image) is not { } moved)
+            return painted;
+        painted.Image.Dispose();
+        return new(moved, painted.Bounds);
     }
 }

@@ -24,7 +24,7 @@ public sealed class MemoryTour(Display display, int framesPerStop, bool letGo)
 
     public IEnumerable<TourSample> Run()
     {
-        yield return Sample(-1, "start", 0);
+        yield return TourSample.Of(display, -1, "start", 0);
         for (var chapter = 0; chapter < 8; chapter++)
         {
             foreach (var (name, setup, open) in Stops)
@@ -41,7 +41,7 @@ public sealed class MemoryTour(Display display, int framesPerStop, bool letGo)
                     slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
                 }
 
-                var sample = Sample(chapter, name, slowest);
+                var sample = TourSample.Of(display, chapter, name, slowest);
                 if (letGo)
                 {
                     // What the process could give back now: garbage and the managed heap's free space, then the C library's.
@@ -58,32 +58,12 @@ public sealed class MemoryTour(Display display, int framesPerStop, bool letGo)
         }
     }
 
-    TourSample Sample(int chapter, string stop, double slowestFrameMs)
-    {
-        var held = display.Held();
-        return new(
-            chapter,
-            stop,
-            ResidentMB(),
-            Mb(GC.GetTotalMemory(false)),
-            Mb(GC.GetGCMemoryInfo().HeapSizeBytes),
-            held.Meshes,
-            Mb(held.MeshBytes),
-            held.Building,
-            held.SkiaResources,
-            Mb(held.SkiaBytes),
-            Mb(held.RasterBytes),
-            Math.Round(slowestFrameMs, 1));
-    }
-
     /// <summary>VmRSS, which counts what the driver and the C library hold as well as the managed heap.</summary>
     public static double ResidentMB()
     {
         var line = File.ReadLines("/proc/self/status").First(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
         return Math.Round(long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024.0, 1);
     }
-
-    static double Mb(long bytes) => Math.Round(bytes / 1048576.0, 1);
 }
 
 /// <summary>What was held after a stop of the tour, in MB; the slowest frame of the stop in milliseconds.</summary>
@@ -99,6 +79,7 @@ public sealed record TourSample(
     int SkiaResources,
     double SkiaMB,
     double RasterMB,
+    double PlateMB,
     double SlowestFrameMs)
 {
     public double? AfterCollectMB { get; init; }
@@ -106,4 +87,25 @@ public sealed record TourSample(
     public double? AfterTrimMB { get; init; }
 
     public double? TrimMs { get; init; }
+
+    public static TourSample Of(Display display, int chapter, string stop, double slowestFrameMs)
+    {
+        var held = display.Held();
+        return new(
+            chapter,
+            stop,
+            MemoryTour.ResidentMB(),
+            Mb(GC.GetTotalMemory(false)),
+            Mb(GC.GetGCMemoryInfo().HeapSizeBytes),
+            held.Meshes,
+            Mb(held.MeshBytes),
+            held.Building,
+            held.SkiaResources,
+            Mb(held.SkiaBytes),
+            Mb(held.RasterBytes),
+            Mb(held.PlateBytes),
+            Math.Round(slowestFrameMs, 1));
+    }
+
+    static double Mb(long bytes) => Math.Round(bytes / 1048576.0, 1);
 }

@@ -51,6 +51,9 @@ public sealed partial class Pilot : IDisposable
 
     public int Launches { get; private set; }
 
+    /// <summary>Called after every step, for a host that shows the game as it is played.</summary>
+    public Action? AfterStep { get; set; }
+
     /// <summary>The frames played, over all launches.</summary>
     public long Frames { get; private set; }
 
@@ -71,6 +74,7 @@ public sealed partial class Pilot : IDisposable
         if (!World.IsInBackground)
             World.Step();
         ThrowOnFault();
+        AfterStep?.Invoke();
     }
 
     /// <summary>Lets real time pass in front of the game.</summary>

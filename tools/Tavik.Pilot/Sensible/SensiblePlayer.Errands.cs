@@ -33,7 +33,7 @@ public sealed partial class SensiblePlayer
         (Habits.HasFlag(Habits.Dailies) ? ClaimCalendar() ?? ClaimMission() : null)
         ?? (Habits.HasFlag(Habits.Pets) ? EquipPet() ?? LevelUpPet() : SendPetHome())
         ?? (Habits.HasFlag(Habits.Cards) ? UpgradeCard() ?? BuyCardBox() : null)
-        ?? (Habits.HasFlag(Habits.Village) ? Build() ?? FightBoss() : null);
+        ?? (Habits.HasFlag(Habits.Village) && PlayerProfile.completedVillages < LastVillage ? Build() ?? FightBoss() : null);
 
     static Errand? ClaimCalendar() =>
         PlayerProfile.dailyRewardController.CanClaim() ? new(ServerFunctions.CollectDailyReward, ["Daily", "Claim"]) : null;

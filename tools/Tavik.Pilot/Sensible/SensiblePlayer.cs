@@ -1,4 +1,5 @@
 using Tavik.Game;
+using Tavik.Server;
 
 namespace Tavik.Piloting;
 
@@ -19,6 +20,9 @@ public sealed partial class SensiblePlayer(Pilot player)
     BattleRecord? battle;
 
     public Habits Habits { get; init; } = Habits.All;
+
+    /// <summary>The village after whose boss the player builds and challenges no more, for a host that paces the chapters.</summary>
+    public int LastVillage { get; init; } = GameContent.VillageCount;
 
     public List<BattleRecord> Battles { get; } = [];
 

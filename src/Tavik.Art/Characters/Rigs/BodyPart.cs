@@ -3,10 +3,21 @@ namespace Tavik.Art;
 /// <summary>One rigid piece of a character, turning about its pivot.</summary>
 sealed class BodyPart
 {
+    /// <summary>
+    /// How far the corners of the finest coarse copy may stray from the faces of the full mesh, in the units of a character
+    /// at the hero's size; each coarser copy may stray twice as far.
+    /// </summary>
+    const float Tolerance = 0.01f;
+
+    /// <summary>How much further the outline may stray: it swells from the corners kept as the full mesh's does, but between them.</summary>
+    const float OutlineGive = 0.015f;
+
+    const int Copies = 4;
+
     public BodyPart(string name, string parent, Vector3 pivot)
     {
         (Name, Parent, Pivot) = (name, parent, pivot);
-        Mesh = new(Sculpt);
+        Mesh = Coarsened(0);
     }
 
     public string Name { get; }
@@ -25,11 +36,21 @@ sealed class BodyPart
 
     public List<Action<MeshBuilder>> Drawings { get; } = [];
 
-    Vertex[] Sculpt()
+    /// <summary>
+    /// The mesh at a level of detail, with the next coarser copy. Each is thinned from the full mesh as it is drawn, so that
+    /// the random numbers of the drawing and all that they place stay as they are.
+    /// </summary>
+    Mesh Coarsened(int level) =>
+        new(() => Sculpt(ToleranceAt(level))) { Coarse = level < Copies ? (Coarsened(level + 1), ToleranceAt(level + 1) + OutlineGive) : null };
+
+    static float ToleranceAt(int level) => level == 0 ? 0 : Tolerance * MathF.Pow(2, level - 1);
+
+    Vertex[] Sculpt(float tolerance)
     {
         var builder = new MeshBuilder();
         foreach (var draw in Drawings)
             draw(builder.At(-Pivot));
-        return Inking.Finish(builder.ToVertices(), IsOutlined);
+        var facets = builder.ToVertices();
+        return tolerance > 0 ? Inking.Finish(Thinning.Thinned(facets, tolerance), IsOutlined, facets) : Inking.Finish(facets, IsOutlined);
     }
 }

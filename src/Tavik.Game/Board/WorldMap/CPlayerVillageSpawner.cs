@@ -14,6 +14,8 @@ public sealed class CPlayerVillageSpawner : SceneSingleton<CPlayerVillageSpawner
 
     public void ChangeVillage()
     {
+        // The chapter flown from has its own village, boards and arena, and none of them is seen again.
+        World.Current.LeaveBehind();
         Run(SpawnVillage(flying: true));
         CNewRouteManager._instance.ChangeBoardType();
     }
