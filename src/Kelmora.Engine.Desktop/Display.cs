@@ -30,7 +30,7 @@ public sealed class Display : IDisposable
     public FrameStatistics Statistics { get; } = new();
 
     /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
-    public bool IsSoftware => softwareRenderers.Any(gl.GetStringS(GLEnum.Renderer).Contains);
+    public bool IsSoftware => IsSoftwareRenderer(gl);
 
     internal NativeWindow Window { get; }
 
@@ -45,6 +45,37 @@ public sealed class Display : IDisposable
 
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
     public static Display Open(DisplayOptions options) => new(new NativeWindow(options));
+
+    /// <summary>
+    /// Opens a window, and runs <paramref name="meanwhile"/> on another thread while this one builds the renderer, which takes
+    /// longer than the window itself: long enough to start a world and the meshes of its first picture. Returns once both are done.
+    /// </summary>
+    /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
+    public static Display Open(DisplayOptions options, Action<DisplayOpening> meanwhile)
+    {
+        var window = new NativeWindow(options);
+        using var opening = new DisplayOpening(IsSoftwareRenderer(window.Gl));
+        var work = Task.Run(() => meanwhile(opening));
+        Display? display = null;
+        try
+        {
+            display = new(window);
+            opening.Built();
+            work.GetAwaiter().GetResult();
+            display.scene.TakeOver(opening.Ahead);
+            return display;
+        }
+        catch
+        {
+            opening.Built();
+            Task.WaitAny(work);
+            if (display is null)
+                window.Dispose();
+            else
+                display.Dispose();
+            throw;
+        }
+    }
 
     /// <summary>Shows the world as large as fits without changing its shape. The window appears with its first picture.</summary>
     public void Draw(World world)
@@ -94,6 +125,8 @@ public sealed class Display : IDisposable
         image.ReadPixels(bitmap.PeekPixels());
         Window.SetIcon(bitmap.GetPixels(), IconSide);
     }
+
+    static bool IsSoftwareRenderer(GL gl) => softwareRenderers.Any(gl.GetStringS(GLEnum.Renderer).Contains);
 
     // Whatever else lives on the graphics card goes with the window's context.
     public void Dispose()

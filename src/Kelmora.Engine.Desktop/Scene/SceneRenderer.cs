@@ -83,6 +83,8 @@ sealed class SceneRenderer
 
     public void Prepare(Node art) => meshes.Prepare(art);
 
+    public void TakeOver(IReadOnlyDictionary<Mesh, Task<PackedMesh>> ahead) => meshes.TakeOver(ahead);
+
     public void FinishBuilding() => meshes.FinishBuilding();
 
     public void LeaveBehind() => meshes.LeaveBehind();
