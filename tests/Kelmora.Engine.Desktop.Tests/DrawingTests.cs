@@ -202,6 +202,14 @@ public class DrawingTests
             else
                 AssertNear(BoxColors[4], seen);
         }
+
+        // A model in a widget is framed to fill it, so it keeps its full detail whatever its size.
+        var stage = Meadow(Quality.Standard);
+        var tiny = new Mesh(() => [.. Box.Build().Select(vertex => vertex with { Color = Color.White })]);
+        var model = new ModelView(-1, 1) { Size = new(100), Children = [new MeshNode(new(Box.Build) { Coarse = (tiny, 10) })] }.At(0, 600);
+        stage.Root.Add(new Canvas { Children = [model] });
+        for (var picture = 0; picture < 10; picture++)
+            Assert.NotEqual(Color.White, ColorAt(display, stage, model.CanvasCentre));
     }
 
     static readonly Color[] BoxColors = [Red, new(0, 1, 0), new(0, 0, 1), new(1, 1, 0), new(0, 1, 1), new(1, 0, 1)];

@@ -15,7 +15,6 @@ sealed class MeshCache(GL gl)
     readonly Dictionary<Mesh, GpuMesh> meshes = [];
     readonly Dictionary<Mesh, (Task<PackedMesh> Packing, long Asked)> building = [];
     readonly List<Mesh> lacking = [];
-    readonly List<Node> unvisited = [];
     readonly GpuMesh nothing = new(gl, new([]));
     long frame;
     long leftAt = -1;
@@ -62,20 +61,46 @@ sealed class MeshCache(GL gl)
         return uploaded == nothing ? null : uploaded;
     }
 
+    /// <summary>Waits for every mesh still being built and uploads it, so that the next picture shows what later ones would.</summary>
+    public void FinishBuilding()
+    {
+        foreach (var mesh in building.Keys.ToArray())
+            Upload(mesh);
+    }
+
     /// <summary>The meshes on the card and the bytes of their buffers, and the meshes built or being built for later.</summary>
     public (int Meshes, long Bytes, int Building) Held => (meshes.Count, meshes.Values.Sum(mesh => mesh.Bytes), building.Count);
 
     /// <summary>Starts building the meshes below a node that are neither on the card nor on their way there.</summary>
     public void Prepare(Node art)
     {
-        unvisited.Add(art);
-        while (unvisited.Count > 0)
+        foreach (var mesh in MeshesBelow(art))
         {
-            var node = unvisited[^1];
-            unvisited.RemoveAt(unvisited.Count - 1);
-            if (node is MeshNode { Mesh: var mesh } && !meshes.ContainsKey(mesh) && !building.ContainsKey(mesh))
+            if (!meshes.ContainsKey(mesh) && !building.ContainsKey(mesh))
                 building[mesh] = (Pack(mesh), frame);
-            unvisited.AddRange(node.Children);
+        }
+    }
+
+    /// <summary>Takes over meshes that were started before there was a cache, while the window opened.</summary>
+    public void TakeOver(IReadOnlyDictionary<Mesh, Task<PackedMesh>> ahead)
+    {
+        foreach (var (mesh, packing) in ahead)
+        {
+            if (!meshes.ContainsKey(mesh))
+                building.TryAdd(mesh, (packing, frame));
+        }
+    }
+
+    /// <summary>The meshes below a node, hidden parts too.</summary>
+    public static IEnumerable<Mesh> MeshesBelow(Node art)
+    {
+        var unvisited = new Stack<Node>([art]);
+        while (unvisited.TryPop(out var node))
+        {
+            if (node is MeshNode { Mesh: var mesh })
+                yield return mesh;
+            foreach (var child in node.Children)
+                unvisited.Push(child);
         }
     }
 
@@ -140,7 +165,7 @@ sealed class MeshCache(GL gl)
     }
 
     // Apart from the getter, whose every call would otherwise make the closure.
-    static Task<PackedMesh> Pack(Mesh mesh) => Task.Run(() => new PackedMesh(mesh.Build()));
+    public static Task<PackedMesh> Pack(Mesh mesh) => Task.Run(() => new PackedMesh(mesh.Build()));
 
     GpuMesh Upload(Mesh mesh)
     {

@@ -35,6 +35,10 @@ readonly struct Viewpoint
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);
 
-    /// <summary>How many pixels a length spans on the picture at a distance ahead, or infinitely many where it is not ahead.</summary>
-    public float PixelsAcross(float length, float depth) => depth > 0 ? length * Pixels / (2 * Spread.Y * depth) : float.PositiveInfinity;
+    /// <summary>
+    /// How many pixels a length spans on the picture at a distance ahead, or infinitely many where it is not ahead or the
+    /// picture's size is not given.
+    /// </summary>
+    public float PixelsAcross(float length, float depth) =>
+        depth > 0 && Pixels > 0 ? length * Pixels / (2 * Spread.Y * depth) : float.PositiveInfinity;
 }

@@ -42,6 +42,7 @@ public sealed class Studio(Display display, string folder, string nameFilter, in
         var path = Path.Combine(folder, name + ".png");
         Exception? fault = null;
         world.Faulted += exception => fault ??= exception;
+        display.Settle(world, 540 * scale, 960 * scale);
         File.WriteAllBytes(path, display.CapturePng(world, 540 * scale, 960 * scale));
         if (fault is not null)
             throw new InvalidOperationException($"Drawing '{name}' failed.", fault);
