@@ -12,6 +12,7 @@ public sealed class Display : IDisposable
     readonly GL gl;
     readonly SceneRenderer scene;
     readonly RenderTarget frame;
+    readonly RenderTarget onScreen;
     readonly UiRenderer ui;
     readonly ModelStudio studio;
 
@@ -21,6 +22,7 @@ public sealed class Display : IDisposable
         gl = window.Gl;
         scene = new(gl, Statistics);
         frame = new(gl);
+        onScreen = RenderTarget.Window(gl);
         ui = new();
         studio = new(gl, ui.Context, scene);
     }
@@ -28,7 +30,7 @@ public sealed class Display : IDisposable
     public FrameStatistics Statistics { get; } = new();
 
     /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
-    public bool IsSoftware => softwareRenderers.Any(gl.GetStringS(GLEnum.Renderer).Contains);
+    public bool IsSoftware => IsSoftwareRenderer(gl);
 
     internal NativeWindow Window { get; }
 
@@ -44,31 +46,61 @@ public sealed class Display : IDisposable
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
     public static Display Open(DisplayOptions options) => new(new NativeWindow(options));
 
+    /// <summary>
+    /// Opens a window, and runs <paramref name="meanwhile"/> on another thread while this one builds the renderer, which takes
+    /// longer than the window itself: long enough to start a world and the meshes of its first picture. Returns once both are done.
+    /// </summary>
+    /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
+    public static Display Open(DisplayOptions options, Action<DisplayOpening> meanwhile)
+    {
+        var window = new NativeWindow(options);
+        using var opening = new DisplayOpening(IsSoftwareRenderer(window.Gl));
+        var work = Task.Run(() => meanwhile(opening));
+        Display? display = null;
+        try
+        {
+            display = new(window);
+            opening.Built();
+            work.GetAwaiter().GetResult();
+            display.scene.TakeOver(opening.Ahead);
+            return display;
+        }
+        catch
+        {
+            opening.Built();
+            Task.WaitAny(work);
+            if (display is null)
+                window.Dispose();
+            else
+                display.Dispose();
+            throw;
+        }
+    }
+
     /// <summary>Shows the world as large as fits without changing its shape. The window appears with its first picture.</summary>
     public void Draw(World world)
     {
-        var picture = Letterbox.Fit(Window.PixelSize);
-        Render(world, picture.Width, picture.Height);
+        onScreen.Place(Letterbox.Fit(Window.PixelSize), Window.PixelSize);
+        Render(world, onScreen);
         Window.Reveal();
-        frame.Present(picture.Left, picture.Top, hasBars: new Vector2(picture.Width, picture.Height) != Window.PixelSize);
         Window.Swap();
         Statistics.Lap(gl, FrameStage.Present);
     }
 
-    /// <summary>Draws the world off screen, whatever the window's size.</summary>
     /// <summary>
     /// Draws a picture for nothing, so that it asks for every mesh and coarse copy that it needs, and waits until all are
     /// built: the next picture shows the world as a player sees it after its first few frames.
     /// </summary>
     public void Settle(World world, int width = 540, int height = 960)
     {
-        Render(world, width, height);
+        Render(world, OffScreen(width, height));
         scene.FinishBuilding();
     }
 
+    /// <summary>Draws the world off screen, whatever the window's size.</summary>
     public byte[] CapturePng(World world, int width = 540, int height = 960)
     {
-        Render(world, width, height);
+        Render(world, OffScreen(width, height));
         using var image = frame.Read(SKAlphaType.Opaque);
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
@@ -94,6 +126,8 @@ public sealed class Display : IDisposable
         Window.SetIcon(bitmap.GetPixels(), IconSide);
     }
 
+    static bool IsSoftwareRenderer(GL gl) => softwareRenderers.Any(gl.GetStringS(GLEnum.Renderer).Contains);
+
     // Whatever else lives on the graphics card goes with the window's context.
     public void Dispose()
     {
@@ -102,17 +136,24 @@ public sealed class Display : IDisposable
         Window.Dispose();
     }
 
-    void Render(World world, int width, int height)
+    RenderTarget OffScreen(int width, int height)
+    {
+        frame.Resize(width, height);
+        return frame;
+    }
+
+    /// <summary>Draws the picture straight into the target, the window's included, so that it need not be copied there.</summary>
+    void Render(World world, RenderTarget target)
     {
         world.MakeCurrent();
         world.Studio = studio;
         studio.BeginFrame();
         Statistics.Reset();
         gl.RestoreDefaults();
-        frame.Resize(width, height);
+        target.DrawBars();
         if (!Backdrop.HidesWorld)
-            scene.DrawWorld(world, frame);
-        ui.Draw(frame);
+            scene.DrawWorld(world, target);
+        ui.Draw(target);
         Statistics.Lap(gl, FrameStage.Interface);
         gl.RestoreDefaults();
     }

@@ -8,13 +8,25 @@ public static class GameWindow
 {
     const int MinimisedWaitMilliseconds = 100;
 
-    /// <summary>Runs until the window is closed or the game asks to end, and then quits the world.</summary>
+    /// <summary>
+    /// Opens a window and runs the world in it until the window is closed or the game asks to end, and then quits the world.
+    /// The world starts while the window opens.
+    /// </summary>
+    /// <param name="opened">Called once the window is open, before its first picture.</param>
     /// <param name="whileMinimised">Called some ten times a second while the world stands still in the background.</param>
-    public static unsafe void Run(World world, Display display, Action? whileMinimised = null)
+    /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
+    public static unsafe void Run(World world, DisplayOptions options, Action<Display>? opened = null, Action? whileMinimised = null)
     {
-        // High definition would halve the frame rate there. The player may still ask for it.
-        if (display.IsSoftware)
-            world.RenderSettings.Quality = Quality.Standard;
+        PacedSteps? paced = null;
+        using var display = Display.Open(options, opening =>
+        {
+            Suit(world, opening);
+            var since = Stopwatch.GetTimestamp();
+            world.Step();
+            paced = new(world, world.Step, since);
+            StepWhileOpening(paced, opening);
+        });
+        opened?.Invoke(display);
 
         var lastPicture = Stopwatch.GetTimestamp();
         var draw = () =>
@@ -26,13 +38,9 @@ public static class GameWindow
 
         // A scene's last frame stays on the screen for as long as the next one takes to build.
         world.Scenes.Leaving += () => world.Invoke(draw);
-
-        // The first scene's building and first picture count in the game's time, as a later scene's do: the waits that its start
-        // begins, such as the session's for the connection, are meant in real time.
-        var pacer = new FramePacer();
-        world.Scenes.Loaded += _ => pacer.SceneLoaded();
-        var before = Stopwatch.GetTimestamp();
-        Advance(world, draw, steps: 1);
+        world.Scenes.Loaded += _ => paced!.SceneLoaded();
+        paced!.SceneLoaded();
+        world.Invoke(draw);
 
         // After the first picture, which opening a device would hold up.
         using var sound = new SoundDevice(world.Audio);
@@ -40,29 +48,43 @@ public static class GameWindow
         while (!world.QuitRequested)
         {
             events.Pump();
-            var now = Stopwatch.GetTimestamp();
-            var elapsed = Stopwatch.GetElapsedTime(before, now);
-            before = now;
             if (world.IsInBackground)
             {
+                paced.Skip();
                 if (whileMinimised is not null)
                     world.Invoke(whileMinimised);
                 SDL3.SDL_WaitEventTimeout(null, MinimisedWaitMilliseconds);
             }
+            else if (paced.TakeDue() > 0)
+                world.Invoke(draw);
             else
-                Advance(world, draw, pacer.Advance(elapsed, world.RenderSettings.TargetFrameRate));
+                SDL3.SDL_Delay(1);
         }
 
         world.Quit();
     }
 
-    static void Advance(World world, Action draw, int steps)
+    /// <summary>
+    /// Suits a world to the renderer before its first step: high definition would halve the frame rate where the processor
+    /// draws. The player may still ask for it.
+    /// </summary>
+    public static void Suit(World world, DisplayOpening opening)
     {
-        for (var i = 0; i < steps; i++)
-            world.Step();
-        if (steps > 0)
-            world.Invoke(draw);
-        else
-            SDL3.SDL_Delay(1);
+        if (opening.IsSoftware)
+            world.RenderSettings.Quality = Quality.Standard;
+    }
+
+    /// <summary>
+    /// After a world's first step, while its window opens: starts building the meshes of the first scene, and takes the world's
+    /// steps as they fall due until the renderer is ready. Nothing is drawn meanwhile; the window appears with the first picture,
+    /// and what the first steps asked of the network is on its way by then.
+    /// </summary>
+    public static void StepWhileOpening(PacedSteps paced, DisplayOpening opening)
+    {
+        // The first step built the first scene, which counts in the game's time.
+        paced.SceneLoaded();
+        opening.Prepare(paced.World.Root);
+        while (!opening.WaitUntilBuilt(TimeSpan.FromMilliseconds(1)))
+            paced.TakeDue();
     }
 }

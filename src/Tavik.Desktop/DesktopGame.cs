@@ -23,9 +23,8 @@ static class DesktopGame
             using var log = new FileLog(data.PathOf("tavik.log"));
             using var network = new NetworkHttp();
             using var embedded = server is null ? new LocalServer(new() { DataDirectory = data.ServerPath, Logger = log }, network) : null;
-            using var display = Display.Open(new() { Title = "Tavik" });
-            display.SetIcon(Icons.Dice);
 
+            // Its first step is taken while the window opens.
             var world = TavikGame.Launch(new()
             {
                 Data = data,
@@ -44,7 +43,11 @@ static class DesktopGame
             using var onTerminate = QuitOn(PosixSignal.SIGTERM, world);
             using var onInterrupt = QuitOn(PosixSignal.SIGINT, world);
             embedded?.OnFailure(() => world.QuitRequested = true);
-            GameWindow.Run(world, display, () => Services.Get<NotificationQueue>().Deliver(Time.LocalNow, DesktopNotifier.Show));
+            GameWindow.Run(
+                world,
+                new() { Title = "Tavik" },
+                display => display.SetIcon(Icons.Dice),
+                () => Services.Get<NotificationQueue>().Deliver(Time.LocalNow, DesktopNotifier.Show));
             embedded?.ThrowIfFailed();
             return 0;
         }

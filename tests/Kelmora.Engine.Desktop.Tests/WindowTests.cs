@@ -11,16 +11,38 @@ public class WindowTests
     [DisplayFact]
     public void TheFirstScenesBuildingAndFirstPictureCountInTheGamesTime()
     {
-        using var display = Display.Open(new() { Hidden = true });
         var watch = new LagWatch();
         var world = new World(new() { IsDrawn = true, Scenes = [new("Slow", () => Slow(watch))] });
         world.Scenes.Load(0);
 
-        GameWindow.Run(world, display);
+        GameWindow.Run(world, new() { Hidden = true });
 
         // Behind by the building time, a start-up's waits would end that much later than they say.
         Assert.InRange(watch.Lag, -0.05, 0.2);
     }
+
+    [DisplayFact]
+    public void TheWorldStartsWhileItsWindowOpensAndItsFirstPictureWaitsForNoMesh()
+    {
+        var first = new FirstPicture();
+        var world = new World(new()
+        {
+            IsDrawn = true,
+            Scenes = [new("Lid", () => new Node("Lid").Holding(new Camera().Aimed(new(0, 3, 3), default), new MeshNode(Lid)).With(first))],
+        });
+        world.Scenes.Load(0);
+
+        GameWindow.Run(world, new() { Hidden = true }, display => first.Display = display);
+
+        Assert.True(first.StepsWhileOpening > 1, $"{first.StepsWhileOpening} steps while the window opened");
+        Assert.Equal(0, first.MeshesWaitedFor);
+    }
+
+    static readonly Mesh Lid = new(() =>
+    [
+        .. ((Vector3[])[new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(-1, 0, -1), new(1, 0, 1), new(1, 0, -1)])
+            .Select(corner => new Vertex(corner, Vector3.UnitY, new(1, 0, 0))),
+    ]);
 
     static Node Slow(LagWatch watch)
     {
@@ -28,6 +50,30 @@ public class WindowTests
         using var never = new ManualResetEventSlim();
         never.Wait(BuildingTime);
         return new Node("Slow").With(watch);
+    }
+
+    /// <summary>Counts the steps taken before there was a display, and ends the loop after the first picture with what it cost.</summary>
+    sealed class FirstPicture : Component
+    {
+        public Display? Display { get; set; }
+
+        public int StepsWhileOpening { get; private set; }
+
+        public int MeshesWaitedFor { get; private set; } = -1;
+
+        protected override void OnUpdate()
+        {
+            if (Display is null)
+            {
+                StepsWhileOpening++;
+                return;
+            }
+
+            if (World.Current.QuitRequested)
+                return;
+            MeshesWaitedFor = Display.Statistics.MeshesWaitedFor;
+            World.Current.QuitRequested = true;
+        }
     }
 
     /// <summary>Ends the loop half a second of game time after the scene began to build, and says how far the game's clock lagged the real one.</summary>

@@ -15,7 +15,6 @@ sealed class MeshCache(GL gl)
     readonly Dictionary<Mesh, GpuMesh> meshes = [];
     readonly Dictionary<Mesh, (Task<PackedMesh> Packing, long Asked)> building = [];
     readonly List<Mesh> lacking = [];
-    readonly List<Node> unvisited = [];
     readonly GpuMesh nothing = new(gl, new([]));
     long frame;
     long leftAt = -1;
@@ -75,14 +74,33 @@ sealed class MeshCache(GL gl)
     /// <summary>Starts building the meshes below a node that are neither on the card nor on their way there.</summary>
     public void Prepare(Node art)
     {
-        unvisited.Add(art);
-        while (unvisited.Count > 0)
+        foreach (var mesh in MeshesBelow(art))
         {
-            var node = unvisited[^1];
-            unvisited.RemoveAt(unvisited.Count - 1);
-            if (node is MeshNode { Mesh: var mesh } && !meshes.ContainsKey(mesh) && !building.ContainsKey(mesh))
+            if (!meshes.ContainsKey(mesh) && !building.ContainsKey(mesh))
                 building[mesh] = (Pack(mesh), frame);
-            unvisited.AddRange(node.Children);
+        }
+    }
+
+    /// <summary>Takes over meshes that were started before there was a cache, while the window opened.</summary>
+    public void TakeOver(IReadOnlyDictionary<Mesh, Task<PackedMesh>> ahead)
+    {
+        foreach (var (mesh, packing) in ahead)
+        {
+            if (!meshes.ContainsKey(mesh))
+                building.TryAdd(mesh, (packing, frame));
+        }
+    }
+
+    /// <summary>The meshes below a node, hidden parts too.</summary>
+    public static IEnumerable<Mesh> MeshesBelow(Node art)
+    {
+        var unvisited = new Stack<Node>([art]);
+        while (unvisited.TryPop(out var node))
+        {
+            if (node is MeshNode { Mesh: var mesh })
+                yield return mesh;
+            foreach (var child in node.Children)
+                unvisited.Push(child);
         }
     }
 
@@ -147,7 +165,7 @@ sealed class MeshCache(GL gl)
     }
 
     // Apart from the getter, whose every call would otherwise make the closure.
-    static Task<PackedMesh> Pack(Mesh mesh) => Task.Run(() => new PackedMesh(mesh.Build()));
+    public static Task<PackedMesh> Pack(Mesh mesh) => Task.Run(() => new PackedMesh(mesh.Build()));
 
     GpuMesh Upload(Mesh mesh)
     {

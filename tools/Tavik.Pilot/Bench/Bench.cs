@@ -14,30 +14,63 @@ public sealed class Bench(Display display)
     const float SettleSeconds = 3;
 
     /// <summary>
-    /// The milliseconds from the start of this process to the first frame in which a throw would be heeded.
-    /// The loop is paced by the real clock as the window's is, so that the start-up's own waits count in full.
+    /// Opens the window as the game does, with the player's game starting while it opens, and plays up to the board. Gives the
+    /// window and the milliseconds from the start of this process to the first frame in which a throw would be heeded. The loop is
+    /// paced by the real clock as the window's is, so that the start-up's own waits count in full.
     /// </summary>
-    public long StartToBoard(PlayerSetup setup)
+    /// <param name="server">The player's server, which starts before the window opens as the game's own does.</param>
+    public static (Display Display, long StartToBoard) OpenAtBoard(DisplayOptions options, PlayerSetup setup, Task<PilotServer> server)
     {
-        using var player = Pilot.Launch(setup with { IsDrawn = true });
-        var pacer = new FramePacer();
+        Pilot? player = null;
+        PacedSteps? paced = null;
+        Display display;
+        try
+        {
+            display = Display.Open(options, opening =>
+            {
+                var since = 0L;
+                player = Pilot.Launch(setup with { IsDrawn = true, Server = server.GetAwaiter().GetResult() }, world =>
+                {
+                    GameWindow.Suit(world, opening);
+                    since = Stopwatch.GetTimestamp();
+                });
+                paced = new(player.World, player.Step, since);
+                GameWindow.StepWhileOpening(paced, opening);
+            });
+        }
+        catch
+        {
+            player?.Dispose();
+            throw;
+        }
 
-        // The launch's step loaded the splash scene, whose first picture counts in the game's time as in the window.
-        pacer.SceneLoaded();
-        player.World.Scenes.Loaded += _ => pacer.SceneLoaded();
-        var (started, before) = (Stopwatch.StartNew(), Stopwatch.GetTimestamp());
-        Draw(player);
+        using (player)
+        {
+            try
+            {
+                return (display, StartToBoard(display, player!, paced!));
+            }
+            catch
+            {
+                display.Dispose();
+                throw;
+            }
+        }
+    }
+
+    static long StartToBoard(Display display, Pilot player, PacedSteps paced)
+    {
+        // The splash scene's first picture counts in the game's time, as later scenes' do.
+        player.World.Scenes.Loaded += _ => paced.SceneLoaded();
+        paced.SceneLoaded();
+        var started = Stopwatch.StartNew();
+        Draw(display, player);
         while (!player.CanThrow())
         {
             if (started.Elapsed.TotalSeconds > Pilot.Patience)
                 throw new PilotException($"The board was not ready after {Pilot.Patience} s.\n{player.Describe()}");
-            var now = Stopwatch.GetTimestamp();
-            var steps = pacer.Advance(Stopwatch.GetElapsedTime(before, now), player.World.RenderSettings.TargetFrameRate);
-            before = now;
-            for (var step = 0; step < steps; step++)
-                player.Step();
-            if (steps > 0)
-                Draw(player);
+            if (paced.TakeDue() > 0)
+                Draw(display, player);
         }
 
         using var process = Process.GetCurrentProcess();
@@ -119,7 +152,9 @@ public sealed class Bench(Display display)
         return logic;
     }
 
-    void Draw(Pilot player)
+    void Draw(Pilot player) => Draw(display, player);
+
+    static void Draw(Display display, Pilot player)
     {
         display.Draw(player.World);
         display.Finish();

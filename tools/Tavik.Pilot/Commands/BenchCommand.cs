@@ -31,14 +31,13 @@ sealed class BenchCommand : Command
 
     int Run(ParseResult arguments)
     {
-        // As the game's own server does, the player's starts while the window opens.
+        // As the game's own server does, the player's starts before the window opens, and the game while it opens.
         var player = Players.InVillage(2);
-        var server = Task.Run(() => new PilotServer(player.Seed));
-        using var display = Display.Open(new() { Title = "Tavik bench", Size = (540, 960), Hidden = true });
+        var starting = Task.Run(() => new PilotServer(player.Seed));
+        var (display, startToBoard) = Bench.OpenAtBoard(new() { Title = "Tavik bench", Size = (540, 960), Hidden = true }, player, starting);
+        using var server = starting.Result;
+        using var shown = display;
         var bench = new Bench(display);
-        long startToBoard;
-        using (var own = server.GetAwaiter().GetResult())
-            startToBoard = bench.StartToBoard(player with { Server = own });
         var only = arguments.GetValue(views) is { Length: > 0 } names ? names : null;
         var figures = BenchView.All
             .Where(view => only?.Contains(view.Name) ?? true)

@@ -58,10 +58,11 @@ public sealed partial class Pilot : IDisposable
     public long Frames { get; private set; }
 
     /// <summary>Starts the game for a player, and returns with the splash scene showing.</summary>
-    public static Pilot Launch(PlayerSetup player)
+    /// <param name="beforeFirstStep">Called with the new world just before the step that loads its first scene.</param>
+    public static Pilot Launch(PlayerSetup player, Action<World>? beforeFirstStep = null)
     {
         var pilot = new Pilot(player);
-        pilot.Start();
+        pilot.Start(beforeFirstStep);
         return pilot;
     }
 
@@ -144,7 +145,7 @@ public sealed partial class Pilot : IDisposable
             Server.Dispose();
     }
 
-    void Start()
+    void Start(Action<World>? beforeFirstStep = null)
     {
         World = TavikGame.Launch(new()
         {
@@ -159,6 +160,7 @@ public sealed partial class Pilot : IDisposable
             DeveloperTools = player.DeveloperTools,
         });
         World.Faulted += faults.Enqueue;
+        beforeFirstStep?.Invoke(World);
         Step();
     }
 
