@@ -12,6 +12,7 @@ public sealed class Display : IDisposable
     readonly GL gl;
     readonly SceneRenderer scene;
     readonly RenderTarget frame;
+    readonly RenderTarget onScreen;
     readonly UiRenderer ui;
     readonly ModelStudio studio;
 
@@ -21,6 +22,7 @@ public sealed class Display : IDisposable
         gl = window.Gl;
         scene = new(gl, Statistics);
         frame = new(gl);
+        onScreen = RenderTarget.Window(gl);
         ui = new();
         studio = new(gl, ui.Context, scene);
     }
@@ -78,28 +80,27 @@ public sealed class Display : IDisposable
     /// <summary>Shows the world as large as fits without changing its shape. The window appears with its first picture.</summary>
     public void Draw(World world)
     {
-        var picture = Letterbox.Fit(Window.PixelSize);
-        Render(world, picture.Width, picture.Height);
+        onScreen.Place(Letterbox.Fit(Window.PixelSize), Window.PixelSize);
+        Render(world, onScreen);
         Window.Reveal();
-        frame.Present(picture.Left, picture.Top, hasBars: new Vector2(picture.Width, picture.Height) != Window.PixelSize);
         Window.Swap();
         Statistics.Lap(gl, FrameStage.Present);
     }
 
-    /// <summary>Draws the world off screen, whatever the window's size.</summary>
     /// <summary>
     /// Draws a picture for nothing, so that it asks for every mesh and coarse copy that it needs, and waits until all are
     /// built: the next picture shows the world as a player sees it after its first few frames.
     /// </summary>
     public void Settle(World world, int width = 540, int height = 960)
     {
-        Render(world, width, height);
+        Render(world, OffScreen(width, height));
         scene.FinishBuilding();
     }
 
+    /// <summary>Draws the world off screen, whatever the window's size.</summary>
     public byte[] CapturePng(World world, int width = 540, int height = 960)
     {
-        Render(world, width, height);
+        Render(world, OffScreen(width, height));
         using var image = frame.Read(SKAlphaType.Opaque);
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
@@ -135,17 +136,24 @@ public sealed class Display : IDisposable
         Window.Dispose();
     }
 
-    void Render(World world, int width, int height)
+    RenderTarget OffScreen(int width, int height)
+    {
+        frame.Resize(width, height);
+        return frame;
+    }
+
+    /// <summary>Draws the picture straight into the target, the window's included, so that it need not be copied there.</summary>
+    void Render(World world, RenderTarget target)
     {
         world.MakeCurrent();
         world.Studio = studio;
         studio.BeginFrame();
         Statistics.Reset();
         gl.RestoreDefaults();
-        frame.Resize(width, height);
+        target.DrawBars();
         if (!Backdrop.HidesWorld)
-            scene.DrawWorld(world, frame);
-        ui.Draw(frame);
+            scene.DrawWorld(world, target);
+        ui.Draw(target);
         Statistics.Lap(gl, FrameStage.Interface);
         gl.RestoreDefaults();
     }

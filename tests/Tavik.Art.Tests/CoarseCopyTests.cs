@@ -24,7 +24,7 @@ public class CoarseCopyTests
                 Assert.InRange(rough.Length, 3, fine.Length);
                 var apart = Math.Max(Surface.Farthest(fine, rough), Surface.Farthest(rough, fine));
                 Assert.True(apart <= strays, $"{part.Name}: a copy strays {apart:F3} where it says {strays:F3}.");
-                Assert.Equal(InkShare(fine) > 0.2, InkShare(rough) > 0.2);
+                Assert.Equal(InkShare(fine) > 0, InkShare(rough) > 0);
                 var (faces, offColour) = (rough.Length / 3, Surface.Unlike(Body(rough), Body(fine), strays));
                 Assert.True(offColour <= faces / 50, $"{part.Name}: {offColour} of {faces} faces of a copy have no face of their colour near them.");
                 if (copy.Coarse is null)

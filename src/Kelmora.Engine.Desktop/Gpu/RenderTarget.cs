@@ -2,28 +2,66 @@ using SkiaSharp;
 
 namespace Kelmora.Engine.Desktop;
 
-/// <summary>An off-screen picture with depth and stencil. Its colours are premultiplied and its first row is the bottom one.</summary>
-sealed unsafe class RenderTarget(GL gl, bool multisampled = false)
+/// <summary>
+/// An off-screen picture with depth and stencil, or the window's own picture where it shows in the window. Its colours are
+/// premultiplied and its first row is the bottom one.
+/// </summary>
+sealed unsafe class RenderTarget
 {
-    readonly uint depth = gl.GenRenderbuffer();
+    readonly GL gl;
+    readonly bool multisampled;
+    readonly uint depth;
 
-    public uint Framebuffer { get; } = gl.GenFramebuffer();
+    public RenderTarget(GL gl, bool multisampled = false)
+    {
+        this.gl = gl;
+        this.multisampled = multisampled;
+        depth = gl.GenRenderbuffer();
+        Framebuffer = gl.GenFramebuffer();
+        Colors = multisampled ? gl.GenRenderbuffer() : gl.GenTexture();
+    }
+
+    RenderTarget(GL gl) => this.gl = gl;
+
+    public uint Framebuffer { get; }
 
     /// <summary>The colours: a texture, or a renderbuffer when multisampled.</summary>
-    public uint Colors { get; } = multisampled ? gl.GenRenderbuffer() : gl.GenTexture();
+    public uint Colors { get; }
 
     public int Width { get; private set; }
 
     public int Height { get; private set; }
 
+    /// <summary>Where the picture starts in its framebuffer, from the bottom left: only the window's may start elsewhere.</summary>
+    public (int X, int Y) Origin { get; private set; }
+
+    /// <summary>The size of the framebuffer that holds the picture.</summary>
+    public (int Width, int Height) Whole { get; private set; }
+
+    public bool IsWindow => Framebuffer == 0;
+
+    /// <summary>
+    /// The picture in the window's own framebuffer, so that the last pass draws it where it shows and no copy is needed.
+    /// It has no depth of its own.
+    /// </summary>
+    public static RenderTarget Window(GL gl) => new(gl);
+
+    /// <summary>Places the window's picture, given with its top left corner as the window counts it.</summary>
+    public void Place(Letterbox picture, Vector2 window)
+    {
+        Whole = ((int)window.X, (int)window.Y);
+        (Width, Height) = (picture.Width, picture.Height);
+        Origin = (picture.Left, Whole.Height - picture.Top - picture.Height);
+    }
+
     /// <summary>The colours and the depth, four bytes each for every sample.</summary>
-    public long Bytes => (long)Width * Height * (multisampled ? 4 : 1) * 8;
+    public long Bytes => IsWindow ? 0 : (long)Width * Height * (multisampled ? 4 : 1) * 8;
 
     public void Resize(int width, int height)
     {
         if ((width, height) == (Width, Height))
             return;
-        (Width, Height) = (width, height);
+        Whole = (Width, Height) = (width, height);
         gl.BindFramebuffer(GLEnum.Framebuffer, Framebuffer);
         if (!multisampled)
         {
@@ -40,22 +78,27 @@ sealed unsafe class RenderTarget(GL gl, bool multisampled = false)
     public void Bind()
     {
         gl.BindFramebuffer(GLEnum.Framebuffer, Framebuffer);
-        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        gl.Viewport(Origin.X, Origin.Y, (uint)Width, (uint)Height);
     }
 
-    public void CopyTo(RenderTarget other) => CopyTo(other.Framebuffer, 0, 0);
-
-    /// <summary>Copies the picture into the window, with dark bars around it where it leaves room for them.</summary>
-    public void Present(int left, int bottom, bool hasBars)
+    /// <summary>Fills the framebuffer around the picture with dark bars, where it leaves room for them.</summary>
+    public void DrawBars()
     {
-        gl.BindFramebuffer(GLEnum.Framebuffer, 0);
-        if (hasBars)
-        {
-            gl.ClearColor(0.07f, 0.08f, 0.15f, 1);
-            gl.Clear(ClearBufferMask.ColorBufferBit);
-        }
+        if (Whole == (Width, Height))
+            return;
+        gl.BindFramebuffer(GLEnum.Framebuffer, Framebuffer);
+        gl.Viewport(0, 0, (uint)Whole.Width, (uint)Whole.Height);
+        gl.ClearColor(0.07f, 0.08f, 0.15f, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
 
-        CopyTo(0, left, bottom);
+    /// <summary>Copies the picture, which must be of the same size, into another.</summary>
+    public void CopyTo(RenderTarget other)
+    {
+        var (x, y) = other.Origin;
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, Framebuffer);
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, other.Framebuffer);
+        gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
     }
 
     public SKImage Read(SKAlphaType alpha)
@@ -78,12 +121,5 @@ sealed unsafe class RenderTarget(GL gl, bool multisampled = false)
         gl.BindRenderbuffer(GLEnum.Renderbuffer, renderbuffer);
         gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, multisampled ? 4u : 0, format, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, renderbuffer);
-    }
-
-    void CopyTo(uint framebuffer, int x, int y)
-    {
-        gl.BindFramebuffer(GLEnum.ReadFramebuffer, Framebuffer);
-        gl.BindFramebuffer(GLEnum.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
     }
 }

@@ -74,7 +74,7 @@ sealed class SceneRenderer
         DrawBlended(view, shadowTaps);
         statistics.Lap(gl, FrameStage.Blended);
         if (high)
-            multisampled.CopyTo(target);
+            Resolve(target);
         else
             SmoothInto(target);
         statistics.Lap(gl, FrameStage.Smoothing);
@@ -205,13 +205,27 @@ sealed class SceneRenderer
         }
     }
 
+    /// <summary>Samples are resolved only into a picture of the same format, which the window's need not share.</summary>
+    void Resolve(RenderTarget target)
+    {
+        if (!target.IsWindow)
+        {
+            multisampled.CopyTo(target);
+            return;
+        }
+
+        jagged.Resize(target.Width, target.Height);
+        multisampled.CopyTo(jagged);
+        jagged.CopyTo(target);
+    }
+
     void SmoothInto(RenderTarget target)
     {
         target.Bind();
         gl.Disable(GLEnum.Blend);
         gl.Disable(GLEnum.DepthTest);
         gl.BindTexture(GLEnum.Texture2D, jagged.Colors);
-        smoothing.Draw();
+        smoothing.Draw(new Vector4(target.Origin.X, target.Origin.Y, 0, 0));
 
         // So that the pass is coloured while the interface is being laid out.
         gl.Flush();

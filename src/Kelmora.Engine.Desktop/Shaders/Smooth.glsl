@@ -1,4 +1,7 @@
 // Blurs the picture along its edges, and not across them.
+uniform vec4 draw[1];
+#define ORIGIN draw[0].xy
+
 #ifdef VERTEX
 void main()
 {
@@ -9,10 +12,10 @@ void main()
 uniform sampler2D picture;
 out vec4 pixel;
 
-// The picture and the target have the same size, so the pixel's own texel is where it stands.
+// The picture and the target have the same size, so the pixel's own texel is where it stands from the target's origin.
 vec3 colorAt(int x, int y)
 {
-    ivec2 texel = clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), textureSize(picture, 0) - 1);
+    ivec2 texel = clamp(ivec2(gl_FragCoord.xy - ORIGIN) + ivec2(x, y), ivec2(0), textureSize(picture, 0) - 1);
     return texelFetch(picture, texel, 0).rgb;
 }
 

@@ -6,8 +6,8 @@ namespace Kelmora.Engine.Desktop;
 sealed class UiRenderer : IDisposable
 {
     /// <summary>
-    /// How often, and after how long unused, Skia lets go of the textures of rasters that are gone. It would keep them up to a
-    /// budget of 256 MB, which without a graphics card is the process's own memory.
+    /// How often, and after how long unused, Skia lets go of what it keeps of its own, which without a graphics card is the
+    /// process's memory.
     /// </summary>
     const int FramesBetweenPurges = 600;
 
@@ -15,16 +15,16 @@ sealed class UiRenderer : IDisposable
     /// What Skia may keep of its own beyond the rasters that the painter holds: layers, masks and gradients of the frames just
     /// drawn, well above what a frame needs.
     /// </summary>
-    const long CacheBytes = 64L << 20;
+    const long CacheBytes = 32L << 20;
 
     const long UnusedMilliseconds = 20_000;
 
     readonly GRGlInterface functions;
     readonly Painter painter;
-    (int Width, int Height) size;
+
+    /// <summary>A surface for each framebuffer drawn into, the window's and the one that pictures are captured in.</summary>
+    readonly Dictionary<uint, ((int Width, int Height) Size, SKSurface Surface)> surfaces = [];
     long frames;
-    SKSurface? surface;
-    SKCanvas? canvas;
 
     public UiRenderer()
     {
@@ -45,21 +45,14 @@ sealed class UiRenderer : IDisposable
     public void Draw(RenderTarget target)
     {
         Context.ResetContext();
-        if (canvas is null || size != (target.Width, target.Height))
-        {
-            size = (target.Width, target.Height);
-            var info = new GRGlFramebufferInfo(target.Framebuffer, (uint)GLEnum.Rgba8);
-            using var backend = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, stencilBits: 8, info);
-            surface?.Dispose();
-            surface = SKSurface.Create(Context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            canvas = surface.Canvas;
-        }
+        var canvas = CanvasOf(target);
 
         // A fault in the last frame may have left a clip behind.
         canvas.RestoreToCount(1);
+        canvas.SetMatrix(SKMatrix.CreateTranslation(target.Origin.X, target.Whole.Height - target.Origin.Y - target.Height));
 
         // Rounded up, so that a picture whose sides were rounded to pixels is still covered to its edges.
-        painter.Draw(canvas, Math.Max(size.Width / Canvas.Width, size.Height / Canvas.Height));
+        painter.Draw(canvas, Math.Max(target.Width / Canvas.Width, target.Height / Canvas.Height));
         Context.Flush();
         if (++frames % FramesBetweenPurges == 0)
         {
@@ -68,10 +61,23 @@ sealed class UiRenderer : IDisposable
         }
     }
 
+    SKCanvas CanvasOf(RenderTarget target)
+    {
+        if (surfaces.TryGetValue(target.Framebuffer, out var held) && held.Size == target.Whole)
+            return held.Surface.Canvas;
+        held.Surface?.Dispose();
+        var info = new GRGlFramebufferInfo(target.Framebuffer, (uint)GLEnum.Rgba8);
+        using var backend = new GRBackendRenderTarget(target.Whole.Width, target.Whole.Height, sampleCount: 0, stencilBits: 8, info);
+        var surface = SKSurface.Create(Context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        surfaces[target.Framebuffer] = (target.Whole, surface);
+        return surface.Canvas;
+    }
+
     public void Dispose()
     {
         painter.Dispose();
-        surface?.Dispose();
+        foreach (var (_, surface) in surfaces.Values)
+            surface.Dispose();
         Context.Dispose();
         functions.Dispose();
     }

@@ -9,7 +9,7 @@ public sealed partial class Painter
     const float TextReach = 600;
 
     // A minute unused, as for meshes; a panel's pictures are painted again when it comes back after that.
-    readonly RasterCache<(Sprite, int, int)> sprites = new(lifetime: 3600, pixelBudget: 16_000_000);
+    readonly RasterCache<(Sprite, int, int)> sprites = new(lifetime: 3600, pixelBudget: 8_000_000);
     readonly RasterCache<(TextBlock, float)> texts = new(lifetime: 120, pixelBudget: 10_000_000);
 
     /// <summary>The bytes of the sprites and texts that are kept painted for later frames.</summary>

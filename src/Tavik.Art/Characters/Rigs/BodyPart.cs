@@ -51,6 +51,6 @@ sealed class BodyPart
         foreach (var draw in Drawings)
             draw(builder.At(-Pivot));
         var facets = builder.ToVertices();
-        return tolerance > 0 ? Inking.Finish(Thinning.Thinned(facets, tolerance), IsOutlined, facets) : Inking.Finish(facets, IsOutlined);
+        return Inking.Finish(tolerance > 0 ? Thinning.Thinned(facets, tolerance) : facets, IsOutlined);
     }
 }

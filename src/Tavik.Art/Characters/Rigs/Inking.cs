@@ -11,13 +11,9 @@ static class Inking
     const float Presence = 0.24f;
 
     /// <summary>Whatever glows is left without an outline.</summary>
-    /// <param name="shape">
-    /// The facets whose shape the normals follow: the full mesh of which these are a thinned copy, whose every corner is one of
-    /// its own, so that the copy is shaded and outlined as the full mesh is at each corner that it keeps.
-    /// </param>
-    public static Vertex[] Finish(Vertex[] facets, bool outlined, Vertex[]? shape = null)
+    public static Vertex[] Finish(Vertex[] facets, bool outlined)
     {
-        var normalsAt = (shape ?? facets).GroupBy(Corner).ToDictionary(group => group.Key, group => Distinct(group.Select(v => v.Normal)));
+        var normalsAt = facets.GroupBy(Corner).ToDictionary(group => group.Key, group => Distinct(group.Select(v => v.Normal)));
         List<Vertex> finished = [.. facets.Select(Soften)];
 
         // The outline is a swollen copy turned inside out, of which only the rim shows.
