@@ -9,7 +9,7 @@ sealed class BodyPart
     /// </summary>
     const float Tolerance = 0.01f;
 
-    /// <summary>How much further the outline may stray: it swells from the corners kept as the full mesh's does, but between them.</summary>
+    /// <summary>How much further the outline may stray: where a thin tip is taken away, the outline's swelling round it goes too.</summary>
     const float OutlineGive = 0.015f;
 
     const int Copies = 4;
