@@ -25,7 +25,7 @@ public static partial class NativeHeap
     /// <summary>
     /// Has the C library map blocks of 256 KB and more on their own, so that each goes back to the system when it is freed: the
     /// driver's buffers and the shader compiler's work would otherwise be carved from arenas that stay as large as they once were.
-    /// glibc's own threshold starts there too, but rises to the largest block freed so far.
+    /// glibc's own threshold starts lower, at 128 KB, but rises with every larger mapped block freed, up to 32 MB.
     /// </summary>
     public static void MapLargeBlocks()
     {
