@@ -6,7 +6,11 @@ namespace Kelmora.Engine.Desktop.Tests;
 [Collection(DisplayFactAttribute.OneAtATime)]
 public class WindowTests
 {
-    static readonly TimeSpan BuildingTime = TimeSpan.FromSeconds(0.4);
+    /// <summary>
+    /// Short enough that with the window's opening and the first picture it stays well inside the second that the frames after a
+    /// load may make up, also on a busy machine, where a first picture alone may take half a second.
+    /// </summary>
+    static readonly TimeSpan BuildingTime = TimeSpan.FromSeconds(0.3);
 
     [DisplayFact]
     public void TheFirstScenesBuildingAndFirstPictureCountInTheGamesTime()
