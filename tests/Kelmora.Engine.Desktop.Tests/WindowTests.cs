@@ -8,13 +8,15 @@ public class WindowTests
 {
     /// <summary>
     /// Short enough that with the window's opening and the first picture it stays well inside the second that the frames after a
-    /// load may make up, also on a busy machine, where a first picture alone may take half a second.
+    /// load may make up, also on a busy machine.
     /// </summary>
     static readonly TimeSpan BuildingTime = TimeSpan.FromSeconds(0.3);
 
     [DisplayFact]
     public void TheFirstScenesBuildingAndFirstPictureCountInTheGamesTime()
     {
+        // A process's first window takes its code's first run as well, which can take the rest of that second by itself.
+        OpenOnce();
         var watch = new LagWatch();
         var world = new World(new() { IsDrawn = true, Scenes = [new("Slow", () => Slow(watch))] });
         world.Scenes.Load(0);
@@ -47,6 +49,13 @@ public class WindowTests
         .. ((Vector3[])[new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(-1, 0, -1), new(1, 0, 1), new(1, 0, -1)])
             .Select(corner => new Vertex(corner, Vector3.UnitY, new(1, 0, 0))),
     ]);
+
+    static void OpenOnce()
+    {
+        var world = new World(new() { IsDrawn = true, Scenes = [new("Brief", () => new Node("Brief").With(new QuitAtOnce()))] });
+        world.Scenes.Load(0);
+        GameWindow.Run(world, new() { Hidden = true });
+    }
 
     static Node Slow(LagWatch watch)
     {
@@ -94,5 +103,10 @@ public class WindowTests
             Lag = Stopwatch.GetElapsedTime(Started).TotalSeconds - Time.Unscaled;
             World.Current.QuitRequested = true;
         }
+    }
+
+    sealed class QuitAtOnce : Component
+    {
+        protected override void OnUpdate() => World.Current.QuitRequested = true;
     }
 }
