@@ -22,28 +22,6 @@ public static partial class NativeHeap
         }
     }
 
-    /// <summary>
-    /// Has the C library map blocks of 256 KB and more on their own, so that each goes back to the system when it is freed: the
-    /// driver's buffers and the shader compiler's work would otherwise be carved from arenas that stay as large as they once were.
-    /// glibc's own threshold starts lower, at 128 KB, but rises with every larger mapped block freed, up to 32 MB.
-    /// </summary>
-    public static void MapLargeBlocks()
-    {
-        const int MmapThreshold = -3;
-        if (!OperatingSystem.IsLinux())
-            return;
-        try
-        {
-            _ = SetMallocOption(MmapThreshold, 256 << 10);
-        }
-        catch (EntryPointNotFoundException)
-        {
-        }
-    }
-
-    [LibraryImport("libc", EntryPoint = "mallopt")]
-    private static partial int SetMallocOption(int option, int value);
-
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int TrimMalloc(nuint pad);
 }
