@@ -35,6 +35,36 @@ public class CoarseCopyTests
         Assert.InRange(coarsest, 1, full * 0.75);
     }
 
+    [Fact]
+    public void EachSceneryCopyKeepsWithinWhatItSaysItStraysAndKeepsItsColours()
+    {
+        _ = new World(new() { IsDrawn = true });
+        Node[] scenery =
+        [
+            new IslandModel(2), new IslandModel(5), VillageArt.DesignsOf(1)[1].Create(BuildingDesign.MaxStars),
+            BoardLayouts.Of(3)[0].Landscape.Create(),
+        ];
+        var (full, coarsest) = (0, 0);
+        var figures = scenery.SelectMany(node => node.Descendants().OfType<Figure>()).SelectMany(figure => figure.Descendants()).ToHashSet();
+        foreach (var mesh in scenery.SelectMany(node => node.Descendants().OfType<MeshNode>()).Where(node => !figures.Contains(node)).Select(node => node.Mesh).Distinct()
+            .Where(mesh => mesh.Coarse is not null).Select(mesh => (Mesh: mesh, Faces: mesh.Build())).Where(mesh => mesh.Faces.Length > 500 * 3))
+        {
+            full += mesh.Faces.Length / 3;
+            for (var level = mesh.Mesh.Coarse; level is var (copy, strays); level = copy.Coarse)
+            {
+                var rough = copy.Build();
+                var apart = Math.Max(Surface.Farthest(mesh.Faces, rough), Surface.Farthest(rough, mesh.Faces));
+                Assert.True(apart <= strays, $"A copy of {mesh.Faces.Length / 3} faces strays {apart:F3} where it says {strays:F3}.");
+                var shifted = Surface.Recoloured(rough, mesh.Faces, strays);
+                Assert.True(shifted <= 0.025f, $"A copy of {mesh.Faces.Length / 3} faces shifts a colour by {shifted:F3}.");
+                if (copy.Coarse is null)
+                    coarsest += rough.Length / 3;
+            }
+        }
+
+        Assert.InRange(coarsest, 1, full * 0.95);
+    }
+
     /// <summary>The faces in their own colours, the outline left out.</summary>
     static Vertex[] Body(Vertex[] mesh) => [.. mesh.Chunk(3).Where(face => face[0].Glow < 1).SelectMany(face => face)];
 
@@ -64,6 +94,39 @@ static class Surface
             return !Enumerable.Range(0, faces.Length).Any(other =>
                 Vector4.Distance(colour, ColourOf(under, other)) < 0.1f && Distance(faces[other], middle) <= within);
         });
+    }
+
+    /// <summary>
+    /// The most that a colour in the middle of any face of one mesh differs, in one channel, from the colour of the other mesh
+    /// at the nearest point of any of its faces within a distance.
+    /// </summary>
+    public static float Recoloured(Vertex[] mesh, Vertex[] under, float within)
+    {
+        var faces = Faces(under);
+        return Enumerable.Range(0, mesh.Length / 3).Max(face =>
+        {
+            var middle = (mesh[face * 3].Position + mesh[face * 3 + 1].Position + mesh[face * 3 + 2].Position) / 3;
+            var colour = ColourOf(mesh, face);
+            var nearest = float.MaxValue;
+            for (var other = 0; other < faces.Length; other++)
+            {
+                if (Distance(faces[other], middle) <= within)
+                    nearest = Math.Min(nearest, Widest(colour - ColourAt(under, other, Closest(middle, faces[other].A, faces[other].B, faces[other].C))));
+            }
+
+            return nearest;
+        });
+
+        static float Widest(Vector4 change) => Math.Max(Math.Abs(change.X), Math.Max(Math.Abs(change.Y), Math.Abs(change.Z)));
+    }
+
+    /// <summary>The colour of a face at a point on it, blended from its corners.</summary>
+    static Vector4 ColourAt(Vertex[] mesh, int face, Vector3 point)
+    {
+        var (a, b, c) = (mesh[face * 3].Position, mesh[face * 3 + 1].Position, mesh[face * 3 + 2].Position);
+        var area = Vector3.Cross(b - a, c - a).Length();
+        var (u, v) = (Vector3.Cross(c - b, point - b).Length() / area, Vector3.Cross(a - c, point - c).Length() / area);
+        return mesh[face * 3].Color.ToVector() * u + mesh[face * 3 + 1].Color.ToVector() * v + mesh[face * 3 + 2].Color.ToVector() * (1 - u - v);
     }
 
     static Vector4 ColourOf(Vertex[] mesh, int face) =>
