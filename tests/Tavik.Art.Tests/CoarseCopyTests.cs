@@ -65,6 +65,54 @@ public class CoarseCopyTests
         Assert.InRange(coarsest, 1, full * 0.95);
     }
 
+    [Fact]
+    public void ASpotLaidOnAHollowStaysInFrontOfItInEveryCopy()
+    {
+        // A gentle hollow of one colour, which thins well, and a spot a hair above it, as on a cap or the ground.
+        static float Height(float x, float z) => 0.06f * (x * x + z * z);
+        var mesh = Meshes.Of(m =>
+        {
+            for (var x = -1f; x < 0.99f; x += 1 / 6f)
+            {
+                for (var z = -1f; z < 0.99f; z += 1 / 6f)
+                {
+                    Vector3 At(float dx, float dz) => new(x + dx, Height(x + dx, z + dz), z + dz);
+                    m.Triangle(At(0, 0), At(0, 1 / 6f), At(1 / 6f, 1 / 6f), Palette.Green);
+                    m.Triangle(At(0, 0), At(1 / 6f, 1 / 6f), At(1 / 6f, 0), Palette.Green);
+                }
+            }
+
+            m.At(0.45f, Height(0.45f, 0.3f) + 0.01f, 0.3f).Disc(0.08f, Palette.Red, 6);
+        });
+
+        var spot = mesh.Build().Where(vertex => vertex.Color == Palette.Red).Select(vertex => vertex.Position).ToArray();
+        var (full, coarsest) = (mesh.Build().Length, 0);
+        for (var level = mesh.Coarse; level is var (copy, _); level = copy.Coarse)
+        {
+            var ground = copy.Build().Chunk(3).Where(face => face[0].Color != Palette.Red).ToArray();
+            Assert.All(spot, corner => Assert.True(corner.Y > GroundUnder(ground, corner), $"A copy covers the spot at {corner}."));
+            coarsest = ground.Length * 3;
+        }
+
+        Assert.InRange(coarsest, 1, full / 2);
+    }
+
+    /// <summary>The height of the faces below a point, seen from above.</summary>
+    static float GroundUnder(Vertex[][] faces, Vector3 point)
+    {
+        foreach (var face in faces)
+        {
+            var (a, b, c) = (face[0].Position, face[1].Position, face[2].Position);
+            var area = (b.X - a.X) * (c.Z - a.Z) - (c.X - a.X) * (b.Z - a.Z);
+            var u = ((b.X - point.X) * (c.Z - point.Z) - (c.X - point.X) * (b.Z - point.Z)) / area;
+            var v = ((c.X - point.X) * (a.Z - point.Z) - (a.X - point.X) * (c.Z - point.Z)) / area;
+            if (u >= 0 && v >= 0 && u + v <= 1)
+                return a.Y * u + b.Y * v + c.Y * (1 - u - v);
+        }
+
+        return float.MinValue;
+    }
+
     /// <summary>The faces in their own colours, the outline left out.</summary>
     static Vertex[] Body(Vertex[] mesh) => [.. mesh.Chunk(3).Where(face => face[0].Glow < 1).SelectMany(face => face)];
 

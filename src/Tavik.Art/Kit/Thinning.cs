@@ -11,6 +11,9 @@ static class Thinning
     /// <summary>How far a face may turn as a corner moves, as the cosine of the angle, so that no fold appears.</summary>
     const double MostTurn = 0.3;
 
+    /// <summary>How many times the tolerance a shape must be across for its colours and corners to be thinned, when they are kept.</summary>
+    const float SmallShape = 4;
+
     /// <param name="colourStep">
     /// If given, every corner of the full mesh is kept within the tolerance of a face of the copy whose colour there differs from
     /// the corner's by at most this much in each channel: for shapes painted in gradients and facets, where a move that keeps
@@ -57,6 +60,7 @@ static class Thinning
         readonly float? colourStep;
         readonly double most;
         readonly List<int>?[] stands;
+        readonly Neighbourhood? others;
         readonly bool[] gone;
 
         public Shape(Vertex[] facets, double most, float? colourStep)
@@ -103,6 +107,12 @@ static class Thinning
             {
                 if (sides.Count != 2 || Vector3.Dot(NormalOf(sides[0]), NormalOf(sides[1])) < -0.9f)
                     pinned[a] = pinned[b] = true;
+            }
+
+            if (colourStep is not null)
+            {
+                others = new(this, Math.Sqrt(most));
+                others.PinSmall(SmallShape);
             }
         }
 
@@ -161,7 +171,7 @@ static class Thinning
             if (shared != 2 || around.Count(beside.Contains) != 2)
                 return false;
 
-            if (colourStep is { } step && !Keeps(from, to, step))
+            if (colourStep is { } step && (!Keeps(from, to, step) || others!.Crowd(from, to)))
                 return false;
 
             foreach (var face in facesAt[from])
@@ -266,6 +276,124 @@ static class Thinning
             }
 
             return true;
+        }
+
+        /// <summary>
+        /// The corners and the middles of faces of the open shapes of the mesh, by the shape they belong to and where they lie: a
+        /// spot on a cap or a patch on the ground lies along another shape's faces, half in them, and moving those by less than a
+        /// pixel could still cover it or bare it by much more.
+        /// </summary>
+        sealed class Neighbourhood
+        {
+            readonly Shape shape;
+            readonly float reach;
+            readonly int[] partOf;
+            readonly Dictionary<(int, int, int), List<(Vector3 Point, int Part)>> cells = [];
+
+            public Neighbourhood(Shape shape, double tolerance)
+            {
+                (this.shape, reach) = (shape, (float)tolerance);
+                partOf = Enumerable.Range(0, shape.points.Count).ToArray();
+                for (var k = 0; k < shape.corners.Length; k++)
+                    Join(shape.corners[k], shape.corners[k - k % 3 + (k + 1) % 3]);
+                // Only open shapes are laid on others like that; closed ones that cross mostly meet at an angle, and their crossing
+                // moves by about as much as their faces do.
+                HashSet<int> open = [.. shape.pinned.Select((pinned, point) => (pinned, point)).Where(corner => corner.pinned).Select(corner => Part(corner.point))];
+                for (var point = 0; point < partOf.Length; point++)
+                {
+                    if (open.Contains(Part(point)))
+                        Add(shape.points[point], Part(point));
+                }
+
+                for (var face = 0; face < shape.gone.Length; face++)
+                {
+                    var (a, b, c) = (shape.corners[face * 3], shape.corners[face * 3 + 1], shape.corners[face * 3 + 2]);
+                    if (open.Contains(Part(a)))
+                        Add((shape.points[a] + shape.points[b] + shape.points[c]) / 3, Part(a));
+                }
+            }
+
+            /// <summary>
+            /// Pins every corner of the shapes that are not many times the tolerance across: a spot or a stud thinned within it
+            /// could shrink to a speck, and such shapes have few faces to give.
+            /// </summary>
+            public void PinSmall(float times)
+            {
+                Dictionary<int, (Vector3 Low, Vector3 High)> extents = [];
+                for (var point = 0; point < partOf.Length; point++)
+                {
+                    var at = shape.points[point];
+                    extents[Part(point)] = extents.TryGetValue(Part(point), out var extent) ? (Vector3.Min(extent.Low, at), Vector3.Max(extent.High, at)) : (at, at);
+                }
+
+                for (var point = 0; point < partOf.Length; point++)
+                {
+                    var (low, high) = extents[Part(point)];
+                    if (Vector3.Distance(low, high) < reach * times)
+                        shape.pinned[point] = true;
+                }
+            }
+
+            /// <summary>Whether an open shape lies within reach of the faces round a corner, as they are or once it has moved.</summary>
+            public bool Crowd(int from, int to)
+            {
+                var part = Part(from);
+                foreach (var face in shape.facesAt[from])
+                {
+                    var k = face * 3;
+                    var (a, b, c) = (shape.points[shape.corners[k]], shape.points[shape.corners[k + 1]], shape.points[shape.corners[k + 2]]);
+                    if (Near(a, b, c, part))
+                        return true;
+                    if (!shape.Has(face, to) && Near(At(a), At(b), At(c), part))
+                        return true;
+                }
+
+                return false;
+
+                Vector3 At(Vector3 corner) => corner == shape.points[from] ? shape.points[to] : corner;
+            }
+
+            bool Near(Vector3 a, Vector3 b, Vector3 c, int part)
+            {
+                var (low, high) = (Cell(Vector3.Min(a, Vector3.Min(b, c)) - new Vector3(reach)), Cell(Vector3.Max(a, Vector3.Max(b, c)) + new Vector3(reach)));
+                for (var x = low.Item1; x <= high.Item1; x++)
+                {
+                    for (var y = low.Item2; y <= high.Item2; y++)
+                    {
+                        for (var z = low.Item3; z <= high.Item3; z++)
+                        {
+                            if (!cells.TryGetValue((x, y, z), out var there))
+                                continue;
+                            foreach (var (point, other) in there)
+                            {
+                                if (other != part && Vector3.DistanceSquared(point, Closest(point, a, b, c).Point) <= reach * reach)
+                                    return true;
+                            }
+                        }
+                    }
+                }
+
+                return false;
+            }
+
+            void Add(Vector3 point, int part)
+            {
+                if (!cells.TryGetValue(Cell(point), out var there))
+                    cells[Cell(point)] = there = [];
+                there.Add((point, part));
+            }
+
+            (int, int, int) Cell(Vector3 point) =>
+                ((int)MathF.Floor(point.X / (reach * 4)), (int)MathF.Floor(point.Y / (reach * 4)), (int)MathF.Floor(point.Z / (reach * 4)));
+
+            int Part(int point)
+            {
+                while (partOf[point] != point)
+                    point = partOf[point] = partOf[partOf[point]];
+                return point;
+            }
+
+            void Join(int a, int b) => partOf[Part(a)] = Part(b);
         }
 
         /// <summary>The faces there will be round a corner once another has moved onto it.</summary>
