@@ -173,6 +173,44 @@ public class DrawingTests
     }
 
     [DisplayFact]
+    public void TextsThatThePainterLetsGoGiveTheirMemoryBackWithinSecondsAndShowAgainWhenAskedFor()
+    {
+        // The window's own size, so that its texts are painted at the density of the captured pictures.
+        using var display = Display.Open(new() { Hidden = true, Size = (135, 240) });
+        var world = Meadow(Quality.Standard);
+        var label = new Label("WWWW", new(200) { Color = Red, Weight = 1 }).Sized(1000, 400);
+        world.Root.Add(new Canvas { Children = [label] });
+        label.Active = false;
+        Draw(2);
+        var before = display.Held();
+        label.Active = true;
+        AssertNear(Red, ColorAt(display, world, label.CanvasCentre));
+        var shown = display.Held();
+        Assert.True(shown.RasterBytes > before.RasterBytes, "The label's text is kept painted.");
+
+        // The painter lets an unseen text go after two seconds of frames; the renderer must not keep its texture either.
+        label.Active = false;
+        Draw(150);
+        Thread.Sleep(2100);
+        Draw(90);
+        var unseen = display.Held();
+        Assert.Equal(before.RasterBytes, unseen.RasterBytes);
+        Assert.True(unseen.SkiaBytes <= shown.SkiaBytes, $"Skia still holds {unseen.SkiaBytes - shown.SkiaBytes} bytes of what was let go.");
+
+        label.Active = true;
+        AssertNear(Red, ColorAt(display, world, label.CanvasCentre));
+
+        void Draw(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                world.Step();
+                display.Draw(world);
+            }
+        }
+    }
+
+    [DisplayFact]
     public void AMeshSmallOnScreenIsDrawnAsItsCoarseCopyOnlyWhereTheCopyStraysByLessThanAPixel()
     {
         using var display = Display.Open(new() { Hidden = true });

@@ -7,17 +7,21 @@ sealed class UiRenderer : IDisposable
 {
     /// <summary>
     /// How often, and after how long unused, Skia lets go of what it keeps of its own, which without a graphics card is the
-    /// process's memory.
+    /// process's memory. Above all that is the textures of the rasters that the painter let go: Skia keeps a texture that it
+    /// made for reuse while it fits in the budget, though one of the very same size is seldom asked for again.
     /// </summary>
-    const int FramesBetweenPurges = 600;
+    const int FramesBetweenPurges = 60;
+
+    const long UnusedMilliseconds = 2_000;
+
+    /// <summary>How often the C library gives back the pages that the purges and the driver freed.</summary>
+    const int FramesBetweenTrims = 600;
 
     /// <summary>
     /// What Skia may keep of its own beyond the rasters that the painter holds: layers, masks and gradients of the frames just
     /// drawn, well above what a frame needs.
     /// </summary>
     const long CacheBytes = 32L << 20;
-
-    const long UnusedMilliseconds = 20_000;
 
     readonly GRGlInterface functions;
     readonly Painter painter;
@@ -55,10 +59,9 @@ sealed class UiRenderer : IDisposable
         painter.Draw(canvas, Math.Max(target.Width / Canvas.Width, target.Height / Canvas.Height));
         Context.Flush();
         if (++frames % FramesBetweenPurges == 0)
-        {
             Context.PurgeUnusedResources(UnusedMilliseconds);
+        if (frames % FramesBetweenTrims == 0)
             NativeHeap.Trim();
-        }
     }
 
     SKCanvas CanvasOf(RenderTarget target)
