@@ -186,14 +186,7 @@ public class DrawingTests
         label.Active = true;
         AssertNear(Red, ColorAt(display, world, label.CanvasCentre));
 
-        void Draw(int frames)
-        {
-            for (var i = 0; i < frames; i++)
-            {
-                world.Step();
-                display.Draw(world);
-            }
-        }
+        void Draw(int frames) => StepAndDraw(display, world, frames);
     }
 
     [DisplayFact]
