@@ -22,7 +22,7 @@ public sealed class Display : IDisposable
         gl = window.Gl;
         scene = new(gl, Statistics);
         frame = new(gl);
-        onScreen = RenderTarget.Window(gl);
+        onScreen = RenderTarget.Window(gl, window.StencilBits);
         ui = new();
         studio = new(gl, ui.Context, scene);
     }

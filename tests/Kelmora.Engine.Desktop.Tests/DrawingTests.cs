@@ -72,14 +72,7 @@ public class DrawingTests
         Run(10);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
 
-        void Run(int frames)
-        {
-            for (var i = 0; i < frames; i++)
-            {
-                world.Step();
-                display.Draw(world);
-            }
-        }
+        void Run(int frames) => StepAndDraw(display, world, frames);
     }
 
     [DisplayFact]
@@ -162,14 +155,7 @@ public class DrawingTests
         AssertNear(Red, ColorAt(display, world, onLid));
         Assert.Equal(held, display.Held().Meshes);
 
-        void Draw(int frames)
-        {
-            for (var i = 0; i < frames; i++)
-            {
-                world.Step();
-                display.Draw(world);
-            }
-        }
+        void Draw(int frames) => StepAndDraw(display, world, frames);
     }
 
     [DisplayFact]
@@ -321,6 +307,15 @@ public class DrawingTests
         .. ((Vector3[])[new(0, 0, 0), new(0, 0, 1), new(1, 0, 1), new(0, 0, 0), new(1, 0, 1), new(1, 0, 0)])
             .Select(offset => new Vertex(corner + offset, Vector3.UnitY, color, glow)),
     ];
+
+    static void StepAndDraw(Display display, World world, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            world.Step();
+            display.Draw(world);
+        }
+    }
 
     static Color ColorAt(Display display, World world, Vector2 canvasPoint)
     {

@@ -89,7 +89,7 @@ sealed partial class UiRenderer : IDisposable
             return held.Surface.Canvas;
         held.Surface?.Dispose();
         var info = new GRGlFramebufferInfo(target.Framebuffer, (uint)GLEnum.Rgba8);
-        using var backend = new GRBackendRenderTarget(target.Whole.Width, target.Whole.Height, sampleCount: 0, stencilBits: 8, info);
+        using var backend = new GRBackendRenderTarget(target.Whole.Width, target.Whole.Height, sampleCount: 0, target.StencilBits, info);
         var surface = SKSurface.Create(Context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         surfaces[target.Framebuffer] = (target.Whole, surface);
         return surface.Canvas;
