@@ -1,9 +1,10 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Kelmora.Engine.Desktop;
 
 /// <summary>Lets Skia paint the widgets over the 3D picture, on the same OpenGL context.</summary>
-sealed class UiRenderer : IDisposable
+sealed partial class UiRenderer : IDisposable
 {
     /// <summary>
     /// How often, and after how long unused, Skia lets go of what it keeps of its own, which without a graphics card is the
@@ -26,6 +27,11 @@ sealed class UiRenderer : IDisposable
     readonly GRGlInterface functions;
     readonly Painter painter;
 
+    // The widgets are painted before the scene, so that the scene knows what they hide, and drawn over it after.
+    // Skia's own calls are used for the picture, as its managed wrapper would be a new object each frame.
+    readonly SKPictureRecorder recorder = new();
+    nint painted;
+
     /// <summary>A surface for each framebuffer drawn into, the window's and the one that pictures are captured in.</summary>
     readonly Dictionary<uint, ((int Width, int Height) Size, SKSurface Surface)> surfaces = [];
     long frames;
@@ -46,6 +52,23 @@ sealed class UiRenderer : IDisposable
 
     public long RasterBytes => painter.RasterBytes;
 
+    /// <summary>
+    /// Paints the widgets for the target, to be drawn over its picture by <see cref="Draw"/>. Gives the rows of the picture,
+    /// from its top, that they hide from side to side: the picture beneath them need not be drawn.
+    /// </summary>
+    public IReadOnlyList<(float Top, float Bottom)> Paint(RenderTarget target)
+    {
+        Context.ResetContext();
+        var canvas = recorder.BeginRecording(SKRect.Create(target.Width, target.Height));
+
+        // Rounded up, so that a picture whose sides were rounded to pixels is still covered to its edges.
+        painter.Draw(canvas, Math.Max(target.Width / Canvas.Width, target.Height / Canvas.Height));
+        Unref();
+        painted = EndRecording(recorder.Handle);
+        return painter.Covered;
+    }
+
+    /// <summary>Draws what <see cref="Paint"/> painted over the target's picture.</summary>
     public void Draw(RenderTarget target)
     {
         Context.ResetContext();
@@ -54,9 +77,8 @@ sealed class UiRenderer : IDisposable
         // A fault in the last frame may have left a clip behind.
         canvas.RestoreToCount(1);
         canvas.SetMatrix(SKMatrix.CreateTranslation(target.Origin.X, target.Whole.Height - target.Origin.Y - target.Height));
-
-        // Rounded up, so that a picture whose sides were rounded to pixels is still covered to its edges.
-        painter.Draw(canvas, Math.Max(target.Width / Canvas.Width, target.Height / Canvas.Height));
+        if (painted != 0)
+            DrawPicture(canvas.Handle, painted, 0, 0);
         Context.Flush();
         if (++frames % FramesBetweenPurges == 0)
             Context.PurgeUnusedResources(UnusedMilliseconds);
@@ -79,9 +101,27 @@ sealed class UiRenderer : IDisposable
     public void Dispose()
     {
         painter.Dispose();
+        Unref();
+        recorder.Dispose();
         foreach (var (_, surface) in surfaces.Values)
             surface.Dispose();
         Context.Dispose();
         functions.Dispose();
     }
+
+    void Unref()
+    {
+        if (painted != 0)
+            UnrefPicture(painted);
+        painted = 0;
+    }
+
+    [LibraryImport("libSkiaSharp", EntryPoint = "sk_picture_recorder_end_recording")]
+    private static partial nint EndRecording(nint recorder);
+
+    [LibraryImport("libSkiaSharp", EntryPoint = "sk_canvas_draw_picture")]
+    private static partial void DrawPicture(nint canvas, nint picture, nint matrix, nint paint);
+
+    [LibraryImport("libSkiaSharp", EntryPoint = "sk_picture_unref")]
+    private static partial void UnrefPicture(nint picture);
 }
