@@ -151,8 +151,11 @@ public sealed class Display : IDisposable
         Statistics.Reset();
         gl.RestoreDefaults();
         target.DrawBars();
+        var covered = ui.Paint(target);
+        Statistics.Lap(gl, FrameStage.Interface);
+        gl.RestoreDefaults();
         if (!Backdrop.HidesWorld)
-            scene.DrawWorld(world, target);
+            scene.DrawWorld(world, target, covered);
         ui.Draw(target);
         Statistics.Lap(gl, FrameStage.Interface);
         gl.RestoreDefaults();

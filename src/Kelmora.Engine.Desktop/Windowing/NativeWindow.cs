@@ -23,6 +23,9 @@ sealed unsafe class NativeWindow : IDisposable
 
     public NativeWindow(DisplayOptions options)
     {
+        // Before the driver and the shader compiler allocate anything.
+        NativeHeap.MapLargeBlocks();
+
         // The click that brings the window to the front is a tap like any other.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 

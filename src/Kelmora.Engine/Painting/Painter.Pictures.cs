@@ -50,7 +50,10 @@ public sealed partial class Painter
         if (sliced)
             BlitSliced(raster, outer, tint);
         else if (amount >= 1)
+        {
+            NoteCover(raster, outer, tint);
             Blit(raster.Image, new(raster.Width, raster.Height), outer, tint);
+        }
         else
             BlitPart(raster, outer, tint, method, amount);
     }
@@ -91,11 +94,30 @@ public sealed partial class Painter
             ?? (sprite.Rasterise(this, new(key.Item2, key.Item3), size) is { } image ? sprites.Add(key, Kept(new(image))) : null);
     }
 
+    /// <summary>Keeps a raster, and first finds where it is opaque if it is wide enough to hide the screen from side to side.</summary>
     Raster Kept(Raster painted)
     {
+        var opaque = painted.Width >= screen.Width ? Raster.FindOpaqueRows(painted.Image) : default;
         if (Keep?.Invoke(painted.Image) is not { } moved)
-            return painted;
+            return new(painted.Image, painted.Bounds) { OpaqueRows = opaque };
         painted.Image.Dispose();
-        return new(moved, painted.Bounds);
+        return new(moved, painted.Bounds) { OpaqueRows = opaque };
+    }
+
+    /// <summary>Notes the rows that a raster about to be drawn hides from one side of the screen to the other.</summary>
+    void NoteCover(Raster raster, SKRect rect, Color tint)
+    {
+        var (top, bottom) = raster.OpaqueRows;
+        if (bottom <= top || tint.A * brush.Opacity < 1 || !IsUpright)
+            return;
+
+        // Its own filtering and its snap to whole pixels may each blur a pixel's row at either end.
+        var whole = ToPixels(rect);
+        var shown = SKRect.Intersect(whole, brush.Clip);
+        var scale = whole.Height / raster.Height;
+        var from = MathF.Ceiling(Math.Max(whole.Top + top * scale, shown.Top)) + 1;
+        var to = MathF.Floor(Math.Min(whole.Top + bottom * scale, shown.Bottom)) - 1;
+        if (shown.Left <= screen.Left && shown.Right >= screen.Right && to > from)
+            covered.Add((from, to));
     }
 }
