@@ -159,7 +159,7 @@ public class DrawingTests
     }
 
     [DisplayFact]
-    public void TextsThatThePainterLetsGoGiveTheirMemoryBackWithinSecondsAndShowAgainWhenAskedFor()
+    public void TextsThatThePainterLetsGoGiveTheirMemoryBackAtOnceAndShowAgainWhenAskedFor()
     {
         // The window's own size, so that its texts are painted at the density of the captured pictures.
         using var display = Display.Open(new() { Hidden = true, Size = (135, 240) });
@@ -177,8 +177,6 @@ public class DrawingTests
         // The painter lets an unseen text go after two seconds of frames; the renderer must not keep its texture either.
         label.Active = false;
         Draw(150);
-        Thread.Sleep(2100);
-        Draw(90);
         var unseen = display.Held();
         Assert.Equal(before.RasterBytes, unseen.RasterBytes);
         Assert.True(unseen.SkiaBytes <= shown.SkiaBytes, $"Skia still holds {unseen.SkiaBytes - shown.SkiaBytes} bytes of what was let go.");

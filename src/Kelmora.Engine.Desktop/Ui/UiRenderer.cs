@@ -8,8 +8,7 @@ sealed partial class UiRenderer : IDisposable
 {
     /// <summary>
     /// How often, and after how long unused, Skia lets go of what it keeps of its own, which without a graphics card is the
-    /// process's memory. Above all that is the textures of the rasters that the painter let go: Skia keeps a texture that it
-    /// made for reuse while it fits in the budget, though one of the very same size is seldom asked for again.
+    /// process's memory: layers and masks of sizes that an animation passed through, and screens closed.
     /// </summary>
     const int FramesBetweenPurges = 60;
 
@@ -35,6 +34,7 @@ sealed partial class UiRenderer : IDisposable
     /// <summary>A surface for each framebuffer drawn into, the window's and the one that pictures are captured in.</summary>
     readonly Dictionary<uint, ((int Width, int Height) Size, SKSurface Surface)> surfaces = [];
     long frames;
+    long rastersLetGo;
 
     public UiRenderer()
     {
@@ -80,6 +80,12 @@ sealed partial class UiRenderer : IDisposable
         if (painted != 0)
             DrawPicture(canvas.Handle, painted, 0, 0);
         Context.Flush();
+
+        // Skia keeps the texture of a raster that the painter let go for reuse, as its own, while it fits in the budget, though
+        // one of the very same size is seldom asked for again: as much goes at once.
+        if (painter.RasterBytesLetGo is var letGo && letGo > rastersLetGo)
+            Context.PurgeUnlockedResources(letGo - rastersLetGo, preferScratchResources: true);
+        rastersLetGo = letGo;
         if (++frames % FramesBetweenPurges == 0)
             Context.PurgeUnusedResources(UnusedMilliseconds);
         if (frames % FramesBetweenTrims == 0)

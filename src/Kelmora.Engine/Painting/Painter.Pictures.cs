@@ -15,6 +15,9 @@ public sealed partial class Painter
     /// <summary>The bytes of the sprites and texts that are kept painted for later frames.</summary>
     public long RasterBytes => (sprites.Pixels + texts.Pixels) * 4;
 
+    /// <summary>The bytes of all the sprites and texts let go so far, for a canvas that keeps textures of them to let go of as many.</summary>
+    public long RasterBytesLetGo => (sprites.PixelsLetGo + texts.PixelsLetGo) * 4;
+
     /// <summary>
     /// Gives a copy of a raster that is to be kept, in the form that the target canvas draws from, and lets the raster go: a
     /// canvas on a graphics card would otherwise keep a texture of it beside the painted pixels, and without a card both are
