@@ -18,7 +18,7 @@ public class BurialTests
         m.At(-0.78f, 0, 0.3f).Box(0.4f, 0.4f, 0.4f, Palette.Green);
         var facets = builder.ToVertices();
 
-        var kept = Burial.Unburied(facets, Depth);
+        var (kept, buried) = Burial.Split(facets, Depth);
 
         // Each box is twelve triangles. All the body's stay; the red box, deep inside, goes; of the blue box, half out
         // through the body's side, only the face within the body goes, and the faces that cross the side stay. The green box
@@ -27,6 +27,7 @@ public class BurialTests
         Assert.Equal(0, Faces(kept, Palette.Red));
         Assert.Equal(10, Faces(kept, Palette.Blue));
         Assert.Equal(10, Faces(kept, Palette.Green));
+        Assert.Equal(facets.Length, kept.Length + buried.Length);
     }
 
     [Fact]
@@ -36,12 +37,12 @@ public class BurialTests
         m.Box(2, 2, 2, Palette.White);
         m.Box(0.4f, 0.4f, 0.4f, Palette.Red);
         var facets = m.ToVertices();
-        Assert.Equal(facets.Length - 36, Burial.Unburied(facets, Depth).Length);
+        Assert.Equal(facets.Length - 36, Burial.Split(facets, Depth).Shown.Length);
 
         // One triangle of the big box's floor taken away: what is inside may be seen through it.
         var floor = facets.Chunk(3).ToList().FindIndex(face => face[0].Color == Palette.White && face.All(vertex => vertex.Position.Y < -0.99f));
         Vertex[] open = [.. facets[..(floor * 3)], .. facets[(floor * 3 + 3)..]];
-        Assert.Equal(open, Burial.Unburied(open, Depth));
+        Assert.Equal(open, Burial.Split(open, Depth).Shown);
     }
 
     static int Faces(Vertex[] mesh, Color color) => mesh.Chunk(3).Count(face => face[0].Color.Equals(color));

@@ -11,13 +11,14 @@ static class Burial
     static readonly Vector3[] Rays =
         [Vector3.Normalize(new(0.5377f, 0.8123f, 0.2251f)), Vector3.Normalize(new(-0.3119f, 0.4271f, -0.8487f)), Vector3.Normalize(new(0.7211f, -0.5903f, 0.3629f))];
 
+    /// <summary>The faces that show, in their first order, and those that lie buried.</summary>
     /// <param name="depth">How far inside another shape a face must lie, everywhere, to go.</param>
-    public static Vertex[] Unburied(Vertex[] facets, float depth)
+    public static (Vertex[] Shown, Vertex[] Buried) Split(Vertex[] facets, float depth)
     {
         var shapes = Shapes(facets);
         var closed = shapes.Where(shape => shape.IsClosed).ToArray();
         if (closed.Length == 0 || shapes.Count < 2)
-            return facets;
+            return (facets, []);
 
         // Corners are shared by several faces, so what a shape holds of them is worked out once.
         var buried = new bool[facets.Length / 3];
@@ -33,14 +34,11 @@ static class Burial
             }
         }
 
-        List<Vertex> kept = new(facets.Length);
+        List<Vertex> shown = new(facets.Length), hidden = [];
         for (var face = 0; face < buried.Length; face++)
-        {
-            if (!buried[face])
-                kept.AddRange(facets.AsSpan(face * 3, 3));
-        }
+            (buried[face] ? hidden : shown).AddRange(facets.AsSpan(face * 3, 3));
 
-        return kept.Count == facets.Length ? facets : [.. kept];
+        return hidden.Count == 0 ? (facets, []) : ([.. shown], [.. hidden]);
 
         bool Corner(Shape other, Vector3 point)
         {

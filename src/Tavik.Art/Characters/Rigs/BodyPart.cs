@@ -57,7 +57,7 @@ sealed class BodyPart
         foreach (var draw in Drawings)
             draw(builder.At(-Pivot));
         // What is seen through, such as a spell's glow, keeps its insides.
-        var facets = Material is { Blend: not Blend.Opaque } ? builder.ToVertices() : Burial.Unburied(builder.ToVertices(), BuriedDepth);
-        return Inking.Finish(tolerance > 0 ? Thinning.Thinned(facets, tolerance) : facets, IsOutlined);
+        var (shown, buried) = Material is { Blend: not Blend.Opaque } ? (builder.ToVertices(), []) : Burial.Split(builder.ToVertices(), BuriedDepth);
+        return tolerance > 0 ? Inking.Finish(Thinning.Thinned(shown, tolerance), IsOutlined) : Inking.Finish(shown, IsOutlined, buried);
     }
 }

@@ -11,9 +11,13 @@ static class Inking
     const float Presence = 0.24f;
 
     /// <summary>Whatever glows is left without an outline.</summary>
-    public static Vertex[] Finish(Vertex[] facets, bool outlined)
+    /// <param name="hidden">
+    /// Faces left out as no eye reaches them, which still soften the corners they share with those drawn, so that the faces and the
+    /// outline there are as they would be with them.
+    /// </param>
+    public static Vertex[] Finish(Vertex[] facets, bool outlined, Vertex[]? hidden = null)
     {
-        var normalsAt = facets.GroupBy(Corner).ToDictionary(group => group.Key, group => Distinct(group.Select(v => v.Normal)));
+        var normalsAt = facets.Concat(hidden ?? []).GroupBy(Corner).ToDictionary(group => group.Key, group => Distinct(group.Select(v => v.Normal)));
         List<Vertex> finished = [.. facets.Select(Soften)];
 
         // The outline is a swollen copy turned inside out, of which only the rim shows.
