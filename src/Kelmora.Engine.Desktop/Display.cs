@@ -22,7 +22,7 @@ public sealed class Display : IDisposable
         gl = window.Gl;
         scene = new(gl, Statistics);
         frame = new(gl);
-        onScreen = RenderTarget.Window(gl);
+        onScreen = RenderTarget.Window(gl, window.StencilBits);
         ui = new();
         studio = new(gl, ui.Context, scene);
     }
@@ -154,8 +154,11 @@ public sealed class Display : IDisposable
         Statistics.Reset();
         gl.RestoreDefaults();
         target.DrawBars();
+        var covered = ui.Paint(target);
+        Statistics.Lap(gl, FrameStage.Interface);
+        gl.RestoreDefaults();
         if (!Backdrop.HidesWorld)
-            scene.DrawWorld(world, target);
+            scene.DrawWorld(world, target, covered);
         ui.Draw(target);
         Statistics.Lap(gl, FrameStage.Interface);
         gl.RestoreDefaults();

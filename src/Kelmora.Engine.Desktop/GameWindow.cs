@@ -71,8 +71,7 @@ public static class GameWindow
     /// </summary>
     public static void BeforeFirstStep(World world, DisplayOpening opening)
     {
-        if (opening.IsSoftware)
-            world.RenderSettings.Quality = Quality.Standard;
+        SuitQuality(world, opening.IsSoftware);
         world.Scenes.Loaded += Built;
 
         void Built(int scene)
@@ -80,6 +79,13 @@ public static class GameWindow
             world.Scenes.Loaded -= Built;
             opening.Prepare(world.Scenes.Active!);
         }
+    }
+
+    /// <summary>The window's own pick of quality for the renderer, which the player's choice, once made, overrides.</summary>
+    public static void SuitQuality(World world, bool isSoftware)
+    {
+        if (isSoftware)
+            world.RenderSettings.Quality = Quality.Standard;
     }
 
     /// <summary>

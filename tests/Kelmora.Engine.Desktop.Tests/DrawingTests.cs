@@ -72,14 +72,7 @@ public class DrawingTests
         Run(10);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
 
-        void Run(int frames)
-        {
-            for (var i = 0; i < frames; i++)
-            {
-                world.Step();
-                display.Draw(world);
-            }
-        }
+        void Run(int frames) => StepAndDraw(display, world, frames);
     }
 
     [DisplayFact]
@@ -162,14 +155,36 @@ public class DrawingTests
         AssertNear(Red, ColorAt(display, world, onLid));
         Assert.Equal(held, display.Held().Meshes);
 
-        void Draw(int frames)
-        {
-            for (var i = 0; i < frames; i++)
-            {
-                world.Step();
-                display.Draw(world);
-            }
-        }
+        void Draw(int frames) => StepAndDraw(display, world, frames);
+    }
+
+    [DisplayFact]
+    public void TextsThatThePainterLetsGoGiveTheirMemoryBackAtOnceAndShowAgainWhenAskedFor()
+    {
+        // The window's own size, so that its texts are painted at the density of the captured pictures.
+        using var display = Display.Open(new() { Hidden = true, Size = (135, 240) });
+        var world = Meadow(Quality.Standard);
+        var label = new Label("WWWW", new(200) { Color = Red, Weight = 1 }).Sized(1000, 400);
+        world.Root.Add(new Canvas { Children = [label] });
+        label.Active = false;
+        Draw(2);
+        var before = display.Held();
+        label.Active = true;
+        AssertNear(Red, ColorAt(display, world, label.CanvasCentre));
+        var shown = display.Held();
+        Assert.True(shown.RasterBytes > before.RasterBytes, "The label's text is kept painted.");
+
+        // The painter lets an unseen text go after two seconds of frames; the renderer must not keep its texture either.
+        label.Active = false;
+        Draw(150);
+        var unseen = display.Held();
+        Assert.Equal(before.RasterBytes, unseen.RasterBytes);
+        Assert.True(unseen.SkiaBytes <= shown.SkiaBytes, $"Skia still holds {unseen.SkiaBytes - shown.SkiaBytes} bytes of what was let go.");
+
+        label.Active = true;
+        AssertNear(Red, ColorAt(display, world, label.CanvasCentre));
+
+        void Draw(int frames) => StepAndDraw(display, world, frames);
     }
 
     [DisplayFact]
@@ -211,6 +226,88 @@ public class DrawingTests
         for (var picture = 0; picture < 10; picture++)
             Assert.NotEqual(Color.White, ColorAt(display, stage, model.CanvasCentre));
     }
+
+    /// <summary>
+    /// A band across the picture, opaque or not in various ways, over a world that shows through wherever the band lets it.
+    /// The world beneath what hides it from side to side is left undrawn, so a mistake in what hides it shows as wrong pixels:
+    /// an old picture where the band lets the world through or has just gone, or the world smoothed with what was never drawn.
+    /// </summary>
+    [DisplayFact]
+    public void AnInterfaceBandHidesTheWorldOnlyWhereItIsOpaqueAcrossTheWholePicture()
+    {
+        using var display = Display.Open(new() { Hidden = true });
+        var world = Meadow(Quality.Standard);
+        var ground = world.Root.Children.OfType<MeshNode>().Single();
+        using var bare = Picture(display, world);
+        (string Case, bool Stripe, float Aside, float Opacity)[] bands =
+        [
+            ("opaque", false, 0, 1),
+            ("with a clear stripe down the middle", true, 0, 1),
+            ("moved aside", false, 80, 1),
+            ("faintly see-through", false, 0, 0.9f),
+        ];
+        foreach (var (name, stripe, aside, opacity) in bands)
+        {
+            // Sky everywhere first, so that whatever is not drawn again shows.
+            ground.Active = false;
+            Picture(display, world).Dispose();
+            ground.Active = true;
+
+            var band = new Image(Band(stripe)) { Size = new(Canvas.Width, BandHeight), Opacity = opacity }.At(aside, 0);
+            var canvas = world.Root.Add(new Canvas { Children = [band] });
+            var (top, bottom) = ((int)(band.CanvasCentre.Y - BandHeight / 2) / 8, (int)(band.CanvasCentre.Y + BandHeight / 2) / 8);
+            for (var picture = 0; picture < 2; picture++)
+            {
+                using var seen = Picture(display, world);
+                for (var y = 0; y < seen.Height; y++)
+                {
+                    foreach (var x in (int[])[2, seen.Width / 2])
+                    {
+                        var shows = y < top || y >= bottom || (x == 2 && aside > 0) || (x > 2 && stripe);
+                        var expected = shows ? bare.GetPixel(x, y) : Blend(bare.GetPixel(x, y), SKColors.Blue, opacity);
+                        Assert.True(Near(expected, seen.GetPixel(x, y)), $"{name}: {x},{y} is {seen.GetPixel(x, y)}, not {expected}.");
+                    }
+                }
+            }
+
+            // Once the band has gone, all of the world shows again in the very next picture.
+            canvas.Active = false;
+            using var after = Picture(display, world);
+            for (var y = 0; y < after.Height; y++)
+            {
+                var (expected, seen) = (bare.GetPixel(after.Width / 2, y), after.GetPixel(after.Width / 2, y));
+                Assert.True(Near(expected, seen), $"{name}: row {y} is {seen} after the band went, not {expected}.");
+            }
+
+            canvas.DestroyNow();
+        }
+    }
+
+    const float BandHeight = 480;
+
+    /// <summary>Blue from side to side, with a clear stripe down the middle if asked.</summary>
+    static Sprite Band(bool stripe) => Sprite.Elastic((canvas, size) =>
+    {
+        using var paint = new SKPaint { Color = SKColors.Blue };
+        canvas.DrawRect(SKRect.Create(size.X, size.Y), paint);
+        paint.BlendMode = SKBlendMode.Clear;
+        if (stripe)
+            canvas.DrawRect(SKRect.Create(size.X / 2 - 40, 0, 80, size.Y), paint);
+    });
+
+    static SKColor Blend(SKColor under, SKColor over, float opacity) => new(
+        (byte)(under.Red + (over.Red - under.Red) * opacity),
+        (byte)(under.Green + (over.Green - under.Green) * opacity),
+        (byte)(under.Blue + (over.Blue - under.Blue) * opacity));
+
+    static SKBitmap Picture(Display display, World world)
+    {
+        world.Step();
+        return SKBitmap.Decode(display.CapturePng(world, 135, 240));
+    }
+
+    static bool Near(SKColor expected, SKColor actual) =>
+        Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Green - actual.Green) + Math.Abs(expected.Blue - actual.Blue) <= 12;
 
     /// <summary>
     /// The solid meshes are laid out in a view several times the picture's size, drawn in to match, so that the driver cuts up
@@ -286,6 +383,15 @@ public class DrawingTests
         .. ((Vector3[])[new(0, 0, 0), new(0, 0, 1), new(1, 0, 1), new(0, 0, 0), new(1, 0, 1), new(1, 0, 0)])
             .Select(offset => new Vertex(corner + offset, Vector3.UnitY, color, glow)),
     ];
+
+    static void StepAndDraw(Display display, World world, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            world.Step();
+            display.Draw(world);
+        }
+    }
 
     static Color ColorAt(Display display, World world, Vector2 canvasPoint)
     {

@@ -21,7 +21,11 @@ sealed unsafe class RenderTarget
         Colors = multisampled ? gl.GenRenderbuffer() : gl.GenTexture();
     }
 
-    RenderTarget(GL gl) => this.gl = gl;
+    RenderTarget(GL gl, int stencilBits)
+    {
+        this.gl = gl;
+        StencilBits = stencilBits;
+    }
 
     public uint Framebuffer { get; }
 
@@ -40,11 +44,14 @@ sealed unsafe class RenderTarget
 
     public bool IsWindow => Framebuffer == 0;
 
+    /// <summary>Off screen always eight; the window's are what its display offered.</summary>
+    public int StencilBits { get; } = 8;
+
     /// <summary>
     /// The picture in the window's own framebuffer, so that the last pass draws it where it shows and no copy is needed.
     /// It has no depth of its own.
     /// </summary>
-    public static RenderTarget Window(GL gl) => new(gl);
+    public static RenderTarget Window(GL gl, int stencilBits) => new(gl, stencilBits);
 
     /// <summary>Places the window's picture, given with its top left corner as the window counts it.</summary>
     public void Place(Letterbox picture, Vector2 window)

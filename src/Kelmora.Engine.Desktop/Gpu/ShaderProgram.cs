@@ -12,9 +12,16 @@ sealed unsafe class ShaderProgram
         this.gl = gl;
         handle = gl.CreateProgram();
         var source = $"{definitions}\n{Source("Common")}\n{Source(name)}";
-        Attach(ShaderType.VertexShader, $"#version 330 core\n#define VERTEX\n#define BETWEEN out\n{source}");
-        Attach(ShaderType.FragmentShader, $"#version 330 core\n#define BETWEEN in\n{source}");
+        uint[] stages =
+        [
+            Compile(ShaderType.VertexShader, $"#version 330 core\n#define VERTEX\n#define BETWEEN out\n{source}"),
+            Compile(ShaderType.FragmentShader, $"#version 330 core\n#define BETWEEN in\n{source}"),
+        ];
         gl.LinkProgram(handle);
+
+        // A stage deleted while attached lives on with its compiled code, which only a link would read again.
+        foreach (var stage in stages)
+            gl.DetachShader(handle, stage);
         if (gl.GetProgram(handle, GLEnum.LinkStatus) == 0)
             throw new InvalidOperationException($"The {name} shader does not link: {gl.GetProgramInfoLog(handle)}");
 
@@ -38,7 +45,7 @@ sealed unsafe class ShaderProgram
         return reader.ReadToEnd();
     }
 
-    void Attach(ShaderType stage, string source)
+    uint Compile(ShaderType stage, string source)
     {
         var shader = gl.CreateShader(stage);
         gl.ShaderSource(shader, source);
@@ -47,5 +54,6 @@ sealed unsafe class ShaderProgram
             throw new InvalidOperationException($"A {stage} does not compile: {gl.GetShaderInfoLog(shader)}");
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);
+        return shader;
     }
 }

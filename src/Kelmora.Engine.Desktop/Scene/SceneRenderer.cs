@@ -20,6 +20,7 @@ sealed class SceneRenderer
     readonly RenderTarget multisampled;
     readonly RenderTarget jagged;
     readonly ScreenPass smoothing;
+    readonly Covers covers = new();
     readonly RenderSettings studioLight = new() { AmbientColor = Color.Hex(0xB4BCE4), FogStart = 1e5f, FogEnd = 2e5f };
     readonly uint uniformBuffer;
     readonly int maxViewport;
@@ -43,7 +44,8 @@ sealed class SceneRenderer
         maxViewport = Math.Min(largest[0], largest[1]);
     }
 
-    public void DrawWorld(World world, RenderTarget target)
+    /// <param name="hidden">Rows of the picture, from its top, that the interface hides from side to side.</param>
+    public void DrawWorld(World world, RenderTarget target, IReadOnlyList<(float Top, float Bottom)> hidden)
     {
         var settings = world.RenderSettings;
         var high = settings.Quality == Quality.High;
@@ -67,6 +69,8 @@ sealed class SceneRenderer
 
         // The sky covers whatever the solid meshes leave, so the old colours need not be cleared.
         Clear(draft, colors: false);
+        covers.Set(hidden, target.Height);
+        HideBeneath(draft);
         var shadowTaps = high ? 4 : 1;
         Widen(draft, uniforms);
         DrawSolid(view, shadowTaps);
@@ -250,13 +254,54 @@ sealed class SceneRenderer
         jagged.CopyTo(target);
     }
 
+    /// <summary>
+    /// Sets the depth where the interface hides the picture as near as can be, so that the scene's pixels there fail the
+    /// depth test and are never coloured. The pixels next to them are smoothed from them, so they are left a row at either end.
+    /// </summary>
+    void HideBeneath(RenderTarget draft)
+    {
+        if (covers.Hidden.Count == 0)
+            return;
+        gl.Enable(GLEnum.ScissorTest);
+        gl.ClearDepth(0);
+        for (var i = 0; i < covers.Hidden.Count; i++)
+        {
+            var (top, bottom) = covers.Hidden[i];
+            if (bottom - top > 2)
+            {
+                Scissor(draft, top + 1, bottom - 1);
+                gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+            }
+        }
+
+        gl.ClearDepth(1);
+        gl.Disable(GLEnum.ScissorTest);
+    }
+
+    /// <summary>Limits drawing to rows of the target's picture, counted from its top.</summary>
+    void Scissor(RenderTarget target, int top, int bottom) =>
+        gl.Scissor(target.Origin.X, target.Origin.Y + target.Height - bottom, (uint)target.Width, (uint)(bottom - top));
+
     void SmoothInto(RenderTarget target)
     {
         target.Bind();
         gl.Disable(GLEnum.Blend);
         gl.Disable(GLEnum.DepthTest);
         gl.BindTexture(GLEnum.Texture2D, jagged.Colors);
-        smoothing.Draw(new Vector4(target.Origin.X, target.Origin.Y, 0, 0));
+        var origin = new Vector4(target.Origin.X, target.Origin.Y, 0, 0);
+        if (covers.Hidden.Count == 0)
+            smoothing.Draw(origin);
+        else
+        {
+            gl.Enable(GLEnum.ScissorTest);
+            for (var i = 0; i < covers.Shown.Count; i++)
+            {
+                Scissor(target, covers.Shown[i].Top, covers.Shown[i].Bottom);
+                smoothing.Draw(origin);
+            }
+
+            gl.Disable(GLEnum.ScissorTest);
+        }
 
         // So that the pass is coloured while the interface is being laid out.
         gl.Flush();

@@ -10,6 +10,12 @@ sealed class ModelStudio(GL gl, GRContext skia, SceneRenderer scene) : IModelStu
     /// <summary>A plate that no picture has used for so many frames gives its memory back, which without a graphics card is the process's.</summary>
     const int FramesKept = 300;
 
+    /// <summary>
+    /// Photographs come in bursts, when a screen first shows its models, and are kept as rasters; their plate is the largest,
+    /// drawn at twice the size with four samples a pixel.
+    /// </summary>
+    const int FramesStillKept = 30;
+
     readonly Plate still = new(gl);
 
     // Skia reads its textures only when the frame is flushed, so each live view of a frame needs a plate of its own.
@@ -21,7 +27,7 @@ sealed class ModelStudio(GL gl, GRContext skia, SceneRenderer scene) : IModelStu
     {
         filmed = 0;
         frame++;
-        still.ReleaseIfUnusedSince(frame - FramesKept);
+        still.ReleaseIfUnusedSince(frame - FramesStillKept);
         foreach (var plate in live)
             plate.ReleaseIfUnusedSince(frame - FramesKept);
     }

@@ -10,6 +10,8 @@ sealed unsafe class NativeWindow : IDisposable
     const int VideoAttempts = 5;
     const int VideoRetryMilliseconds = 200;
 
+    static readonly int[] StencilSizes = [8, 0];
+
     /// <summary>
     /// Video is started once and kept for the rest of the process. Stopping and starting it for each window unloads and
     /// reloads the windowing libraries, and under load that now and then finds no video device at all.
@@ -21,6 +23,9 @@ sealed unsafe class NativeWindow : IDisposable
 
     public NativeWindow(DisplayOptions options)
     {
+        // Before the driver and the shader compiler allocate anything.
+        NativeHeap.MapLargeBlocks();
+
         // The click that brings the window to the front is a tap like any other.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
@@ -38,15 +43,29 @@ sealed unsafe class NativeWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
-        // The interface is painted straight into the window, and its clips may need a stencil.
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
-
         var (width, height) = options.Size ?? SizeForDesktop();
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         awaitsFirstPicture = !options.Hidden;
-        Handle = SDL_CreateWindow(options.Title, width, height, flags);
-        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+
+        // The interface is painted straight into the window, and its clips are cheaper with a stencil; a display that
+        // offers none still gets a window, whose clips are then drawn without one.
+        foreach (var stencil in StencilSizes)
+        {
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, stencil);
+            Handle = SDL_CreateWindow(options.Title, width, height, flags);
+            context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+            if (context is not null)
+            {
+                StencilBits = stencil;
+                break;
+            }
+
+            if (Handle is not null)
+                SDL_DestroyWindow(Handle);
+            Handle = null;
+        }
+
         if (context is null)
             throw Failure($"This display does not offer OpenGL 3.3 ({SDL_GetError()}).");
 
@@ -55,7 +74,10 @@ sealed unsafe class NativeWindow : IDisposable
         Gl = GL.GetApi(FindFunction);
     }
 
-    public SDL_Window* Handle { get; }
+    public SDL_Window* Handle { get; private set; }
+
+    /// <summary>The stencil bits of the window's own framebuffer.</summary>
+    public int StencilBits { get; }
 
     public GL Gl { get; }
 

@@ -15,6 +15,9 @@ public sealed partial class Painter
     /// <summary>The bytes of the sprites and texts that are kept painted for later frames.</summary>
     public long RasterBytes => (sprites.Pixels + texts.Pixels) * 4;
 
+    /// <summary>The bytes of all the sprites and texts let go so far, for a canvas that keeps textures of them to let go of as many.</summary>
+    public long RasterBytesLetGo => (sprites.PixelsLetGo + texts.PixelsLetGo) * 4;
+
     /// <summary>
     /// Gives a copy of a raster that is to be kept, in the form that the target canvas draws from, and lets the raster go: a
     /// canvas on a graphics card would otherwise keep a texture of it beside the painted pixels, and without a card both are
@@ -50,7 +53,10 @@ public sealed partial class Painter
         if (sliced)
             BlitSliced(raster, outer, tint);
         else if (amount >= 1)
+        {
+            NoteCover(raster, outer, tint);
             Blit(raster.Image, new(raster.Width, raster.Height), outer, tint);
+        }
         else
             BlitPart(raster, outer, tint, method, amount);
     }
@@ -91,11 +97,30 @@ public sealed partial class Painter
             ?? (sprite.Rasterise(this, new(key.Item2, key.Item3), size) is { } image ? sprites.Add(key, Kept(new(image))) : null);
     }
 
+    /// <summary>Keeps a raster, and first finds where it is opaque if it is wide enough to hide the screen from side to side.</summary>
     Raster Kept(Raster painted)
     {
+        var opaque = painted.Width >= screen.Width ? Raster.FindOpaqueRows(painted.Image) : default;
         if (Keep?.Invoke(painted.Image) is not { } moved)
-            return painted;
+            return new(painted.Image, painted.Bounds) { OpaqueRows = opaque };
         painted.Image.Dispose();
-        return new(moved, painted.Bounds);
+        return new(moved, painted.Bounds) { OpaqueRows = opaque };
+    }
+
+    /// <summary>Notes the rows that a raster about to be drawn hides from one side of the screen to the other.</summary>
+    void NoteCover(Raster raster, SKRect rect, Color tint)
+    {
+        var (top, bottom) = raster.OpaqueRows;
+        if (bottom <= top || tint.A * brush.Opacity < 1 || !IsUpright)
+            return;
+
+        // Its own filtering and its snap to whole pixels may each blur a pixel's row at either end.
+        var whole = ToPixels(rect);
+        var shown = SKRect.Intersect(whole, brush.Clip);
+        var scale = whole.Height / raster.Height;
+        var from = MathF.Ceiling(Math.Max(whole.Top + top * scale, shown.Top)) + 1;
+        var to = MathF.Floor(Math.Min(whole.Top + bottom * scale, shown.Bottom)) - 1;
+        if (shown.Left <= screen.Left && shown.Right >= screen.Right && to > from)
+            covered.Add((from, to));
     }
 }

@@ -8,9 +8,17 @@ public sealed partial class Painter : IDisposable
 {
     readonly SKPaint paint = new();
     readonly ConditionalWeakTable<Widget, Exception> faulty = [];
+    readonly List<(float Top, float Bottom)> covered = [];
     SKCanvas canvas = null!;
+    SKRect screen;
     float pixelScale;
     Brush brush;
+
+    /// <summary>
+    /// The rows of pixels that the last <see cref="Draw"/> hid from side to side under opaque pictures, each from its first row
+    /// to its last plus one: whatever lies beneath them need not be drawn. Given in whole rows, with a pixel to spare for filtering.
+    /// </summary>
+    public IReadOnlyList<(float Top, float Bottom)> Covered => covered;
 
     /// <summary>
     /// The pixels that a picture needs for each unit of the widget being drawn. It moves in octaves, so scaling
@@ -30,7 +38,8 @@ public sealed partial class Painter : IDisposable
     public void Draw(SKCanvas target, float pixelScale)
     {
         (canvas, this.pixelScale) = (target, pixelScale);
-        var screen = SKRect.Create(MathF.Round(Canvas.Width * pixelScale), MathF.Round(Canvas.Height * pixelScale));
+        covered.Clear();
+        screen = SKRect.Create(MathF.Round(Canvas.Width * pixelScale), MathF.Round(Canvas.Height * pixelScale));
         var saved = canvas.Save();
         canvas.ClipRect(screen);
         for (var i = Backdrop.LowestCanvasInSight; i < Canvas.Stack.Count; i++)

@@ -12,6 +12,9 @@ sealed class RasterCache<TKey>(int lifetime, long pixelBudget) : IDisposable whe
     /// <summary>The pixels of the rasters kept, four bytes each.</summary>
     public long Pixels => pixels;
 
+    /// <summary>The pixels of all the rasters let go so far.</summary>
+    public long PixelsLetGo { get; private set; }
+
     public Raster? Find(in TKey key)
     {
         if (rasters.TryGetValue(key, out var raster))
@@ -45,6 +48,7 @@ sealed class RasterCache<TKey>(int lifetime, long pixelBudget) : IDisposable whe
                 continue;
             rasters.Remove(key);
             pixels -= raster.Width * raster.Height;
+            PixelsLetGo += raster.Width * raster.Height;
             raster.Image.Dispose();
         }
     }

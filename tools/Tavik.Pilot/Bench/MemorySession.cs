@@ -27,11 +27,11 @@ public sealed class MemorySession(Display display, float secondsPerChapter, stri
     public IEnumerable<TourSample> Run()
     {
         using var samples = new StreamWriter(samplesPath) { AutoFlush = true };
-        samples.WriteLine("second\tchapter\tresidentMB\tmanagedMB\tgcHeapMB\tmeshMB\tskiaMB\trasterMB\tplateMB");
+        samples.WriteLine("second\tchapter\tresidentMB\tanonMB\tfileMB\tsharedMB\tmanagedMB\tgcHeapMB\tgcCommittedMB\tmeshMB\tskiaMB\trasterMB\tplateMB");
         using var stop = new CancellationTokenSource();
         clock.Start();
         var sampler = Task.Run(() => Sample(samples, stop.Token));
-        using (var player = Pilot.Launch(Traveller))
+        using (var player = Pilot.Launch(Traveller, world => GameWindow.SuitQuality(world, display.IsSoftware)))
         {
             player.AfterStep = () => Show(player);
             var looking = new SensiblePlayer(player) { Habits = Habits.All & ~Habits.Village };
@@ -86,7 +86,8 @@ public sealed class MemorySession(Display display, float secondsPerChapter, stri
         {
             heldAt = second;
             var sample = TourSample.Of(display, chapter, "", 0);
-            held = $"{sample.ManagedMB}\t{sample.GcHeapMB}\t{sample.MeshMB}\t{sample.SkiaMB}\t{sample.RasterMB}\t{sample.PlateMB}";
+            var committed = Math.Round(GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0, 1);
+            held = $"{sample.ManagedMB}\t{sample.GcHeapMB}\t{committed}\t{sample.MeshMB}\t{sample.SkiaMB}\t{sample.RasterMB}\t{sample.PlateMB}";
         }
     }
 
@@ -98,7 +99,8 @@ public sealed class MemorySession(Display display, float secondsPerChapter, stri
             do
             {
                 var (second, now, resident) = ((int)clock.Elapsed.TotalSeconds, chapter, MemoryTour.ResidentMB());
-                samples.WriteLine($"{second}\t{now}\t{resident}\t{held}");
+                var kinds = string.Join('\t', MemoryTour.StatusMB("RssAnon", "RssFile", "RssShmem"));
+                samples.WriteLine($"{second}\t{now}\t{resident}\t{kinds}\t{held}");
                 lock (chapters)
                     chapters[now] = chapters.TryGetValue(now, out var known) ? known.With(resident) : new(resident, resident, resident);
             }

@@ -59,10 +59,17 @@ public sealed class MemoryTour(Display display, int framesPerStop, bool letGo)
     }
 
     /// <summary>VmRSS, which counts what the driver and the C library hold as well as the managed heap.</summary>
-    public static double ResidentMB()
+    public static double ResidentMB() => StatusMB("VmRSS")[0];
+
+    /// <summary>
+    /// Figures of the process's status in MB, read at one moment: e.g. the resident memory's share that is anonymous (the heaps,
+    /// the driver's buffers), backed by files (code) or shared (the runtime's compiled code).
+    /// </summary>
+    public static double[] StatusMB(params string[] keys)
     {
-        var line = File.ReadLines("/proc/self/status").First(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
-        return Math.Round(long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024.0, 1);
+        var lines = File.ReadAllLines("/proc/self/status");
+        return [.. keys.Select(key => Math.Round(long.Parse(lines.First(line => line.StartsWith($"{key}:", StringComparison.Ordinal))
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024.0, 1))];
     }
 }
 

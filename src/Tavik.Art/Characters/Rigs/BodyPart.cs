@@ -14,6 +14,12 @@ sealed class BodyPart
 
     const int Copies = 4;
 
+    /// <summary>
+    /// How deep inside another shape of the part a face must lie to be left out: deeper than the outline swells, so that its
+    /// ink stays hidden too.
+    /// </summary>
+    const float BuriedDepth = 0.03f;
+
     public BodyPart(string name, string parent, Vector3 pivot)
     {
         (Name, Parent, Pivot) = (name, parent, pivot);
@@ -50,7 +56,8 @@ sealed class BodyPart
         var builder = new MeshBuilder();
         foreach (var draw in Drawings)
             draw(builder.At(-Pivot));
-        var facets = builder.ToVertices();
+        // What is seen through, such as a spell's glow, keeps its insides.
+        var facets = Material is { Blend: not Blend.Opaque } ? builder.ToVertices() : Burial.Unburied(builder.ToVertices(), BuriedDepth);
         return Inking.Finish(tolerance > 0 ? Thinning.Thinned(facets, tolerance) : facets, IsOutlined);
     }
 }
