@@ -99,7 +99,7 @@ public sealed partial class Landscape
         Water: Meshes.Of(m => Terrain.Draw(m, Grid(row, (Left.From, Right.To)), water: true)));
 
     /// <summary>The land without what cannot be seen from afar: low props, specks, and faces that look away.</summary>
-    Mesh Rough(int row, params (int From, int To)[] spans) => Meshes.Thinnable(() =>
+    Mesh Rough(int row, params (int From, int To)[] spans) => new(() =>
     {
         MeshBuilder land = new(), standing = new();
         foreach (var span in spans)
