@@ -19,20 +19,35 @@ static class Burial
         if (closed.Length == 0 || shapes.Count < 2)
             return facets;
 
-        List<Vertex> kept = new(facets.Length);
+        // Corners are shared by several faces, so what a shape holds of them is worked out once.
+        var buried = new bool[facets.Length / 3];
+        Dictionary<(Vector3, Shape), bool> held = [];
         foreach (var shape in shapes)
         {
             foreach (var face in shape.Faces)
             {
                 var (a, b, c) = (facets[face * 3].Position, facets[face * 3 + 1].Position, facets[face * 3 + 2].Position);
-                Vector3[] probes = [a, b, c, (a + b) / 2, (b + c) / 2, (c + a) / 2, (a + b + c) / 3];
-                var buried = closed.Any(other => other != shape && probes.All(point => other.Holds(point, depth)));
-                if (!buried)
-                    kept.AddRange(facets.AsSpan(face * 3, 3));
+                buried[face] = closed.Any(other => other != shape && other.Holds((a + b + c) / 3, depth) &&
+                    Corner(other, a) && Corner(other, b) && Corner(other, c) &&
+                    other.Holds((a + b) / 2, depth) && other.Holds((b + c) / 2, depth) && other.Holds((c + a) / 2, depth));
             }
         }
 
+        List<Vertex> kept = new(facets.Length);
+        for (var face = 0; face < buried.Length; face++)
+        {
+            if (!buried[face])
+                kept.AddRange(facets.AsSpan(face * 3, 3));
+        }
+
         return kept.Count == facets.Length ? facets : [.. kept];
+
+        bool Corner(Shape other, Vector3 point)
+        {
+            if (!held.TryGetValue((point, other), out var inside))
+                held[(point, other)] = inside = other.Holds(point, depth);
+            return inside;
+        }
     }
 
     /// <summary>The mesh's faces, grouped into the shapes that share corners.</summary>
