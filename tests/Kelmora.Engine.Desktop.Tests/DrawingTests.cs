@@ -309,6 +309,53 @@ public class DrawingTests
     static bool Near(SKColor expected, SKColor actual) =>
         Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Green - actual.Green) + Math.Abs(expected.Blue - actual.Blue) <= 12;
 
+    /// <summary>
+    /// The solid meshes are laid out in a view several times the picture's size, drawn in to match, so that the driver cuts up
+    /// fewer triangles at the picture's edges. Each pixel must come out as it would in a view of the picture's own size, at odd
+    /// sizes too, where the picture cannot sit in the middle of the wider view by whole pixels.
+    /// </summary>
+    [DisplayFact]
+    public void AViewWiderThanThePictureDrawsTheSamePixels()
+    {
+        using var display = Display.Open(new() { Hidden = true });
+        foreach (var quality in Enum.GetValues<Quality>())
+        {
+            var world = Meadow(quality);
+            world.Root.Add(new MeshNode(Checks));
+            world.Root.Add(new MeshNode(Box).At(2.5f, 1, 4));
+            world.Step();
+            foreach (var (width, height) in ((int, int)[])[(135, 240), (136, 241)])
+            {
+                display.CapturePng(world, width, height);
+                display.ViewWidening = 1;
+                using var own = SKBitmap.Decode(display.CapturePng(world, width, height));
+                display.ViewWidening = 4;
+                using var wide = SKBitmap.Decode(display.CapturePng(world, width, height));
+                var differ = 0;
+                for (var y = 0; y < height; y++)
+                {
+                    for (var x = 0; x < width; x++)
+                    {
+                        var (a, b) = (own.GetPixel(x, y), wide.GetPixel(x, y));
+                        if (Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > 2)
+                            differ++;
+                    }
+                }
+
+                Assert.True(differ == 0, $"{differ} pixels differ at {width}x{height}, {quality}.");
+            }
+        }
+    }
+
+    /// <summary>Squares of two colours over the ground, so that every edge in the picture shows.</summary>
+    static readonly Mesh Checks = new(() =>
+    [
+        .. from x in Enumerable.Range(-12, 24)
+           from z in Enumerable.Range(-12, 24)
+           from corner in Square(new(x, 0.01f, z), (x + z) % 2 == 0 ? Red : Color.White)
+           select corner,
+    ]);
+
     static readonly Color[] BoxColors = [Red, new(0, 1, 0), new(0, 0, 1), new(1, 1, 0), new(0, 1, 1), new(1, 0, 1)];
 
     /// <summary>A cube of side 2 with a colour for each face: +X, -X, +Y, -Y, +Z, -Z.</summary>

@@ -23,6 +23,7 @@ sealed class SceneRenderer
     readonly Covers covers = new();
     readonly RenderSettings studioLight = new() { AmbientColor = Color.Hex(0xB4BCE4), FogStart = 1e5f, FogEnd = 2e5f };
     readonly uint uniformBuffer;
+    readonly int maxViewport;
 
     public SceneRenderer(GL gl, FrameStatistics statistics)
     {
@@ -38,6 +39,9 @@ sealed class SceneRenderer
         jagged = new(gl);
         smoothing = new(gl, "Smooth");
         uniformBuffer = gl.GenBuffer();
+        Span<int> largest = stackalloc int[2];
+        gl.GetInteger(GLEnum.MaxViewportDims, largest);
+        maxViewport = Math.Min(largest[0], largest[1]);
     }
 
     /// <param name="hidden">Rows of the picture, from its top, that the interface hides from side to side.</param>
@@ -68,7 +72,10 @@ sealed class SceneRenderer
         covers.Set(hidden, target.Height);
         HideBeneath(draft);
         var shadowTaps = high ? 4 : 1;
+        Widen(draft, uniforms);
         DrawSolid(view, shadowTaps);
+        Upload(uniforms);
+        draft.Bind();
         statistics.Lap(gl, FrameStage.Solid);
         sky.DrawGradient(view, settings.Sky);
         gl.Enable(GLEnum.Blend);
@@ -84,6 +91,9 @@ sealed class SceneRenderer
         statistics.Lap(gl, FrameStage.Smoothing);
         meshes.EndFrame();
     }
+
+    /// <summary>How many times as wide and as high as the picture the view of its solid meshes is laid out (see <see cref="Widen"/>).</summary>
+    public int ViewWidening { get; set; } = 4;
 
     public void Prepare(Node art) => meshes.Prepare(art);
 
@@ -140,6 +150,27 @@ sealed class SceneRenderer
         gl.ClearColor(0, 0, 0, 0);
         var depth = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
         gl.Clear(colors ? depth | ClearBufferMask.ColorBufferBit : depth);
+    }
+
+    /// <summary>
+    /// Lays the picture out in a view some times as wide and as high, centred on it, with every position drawn in to match: the
+    /// same pixels. A software renderer cuts up each triangle that crosses the edge of the view, which costs far more than
+    /// drawing it whole and leaving out what lies beyond the picture; with the edge so far out, few triangles reach it.
+    /// </summary>
+    void Widen(RenderTarget target, in ViewUniforms uniforms)
+    {
+        var times = Math.Min(ViewWidening, maxViewport / Math.Max(Math.Max(target.Width, target.Height), 1));
+        if (times <= 1)
+            return;
+
+        // Whole pixels on each side; an odd width leaves the picture half a pixel off the middle, which the shift makes good.
+        var (x, y) = target.Origin;
+        var (left, below) = (target.Width * (times - 1) / 2, target.Height * (times - 1) / 2);
+        var (wide, high) = (target.Width * times, target.Height * times);
+        var shift = new Vector2((2f * left + target.Width) / wide - 1, (2f * below + target.Height) / high - 1);
+        var drawIn = Matrix4x4.CreateScale(1f / times, 1f / times, 1) with { M41 = shift.X, M42 = shift.Y };
+        Upload(uniforms with { ViewProjection = uniforms.ViewProjection * drawIn });
+        gl.Viewport(x - left, y - below, (uint)wide, (uint)high);
     }
 
     void DrawSolid(in Viewpoint view, int shadowTaps)

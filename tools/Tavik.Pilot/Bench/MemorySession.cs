@@ -10,7 +10,7 @@ namespace Tavik.Piloting;
 /// in each chapter a stretch of play on the board with a look at the village and the map, then the village built, its boss
 /// beaten and the flight on. The process's resident memory is written to a file once a second all the while.
 /// </summary>
-public sealed class MemorySession(Display display, float secondsPerChapter, string samplesPath)
+public sealed class MemorySession(Display display, float secondsPerChapter, string samplesPath, Quality? quality = null)
 {
     /// <summary>Rich and strong enough to build every village and beat every boss at the first try.</summary>
     static readonly PlayerSetup Traveller = Players.InChapter(0).WithCardLevel(10) with { Gold = 100_000_000, Dice = 10_000, IsDrawn = true };
@@ -31,7 +31,11 @@ public sealed class MemorySession(Display display, float secondsPerChapter, stri
         using var stop = new CancellationTokenSource();
         clock.Start();
         var sampler = Task.Run(() => Sample(samples, stop.Token));
-        using (var player = Pilot.Launch(Traveller, world => GameWindow.SuitQuality(world, display.IsSoftware)))
+        using (var player = Pilot.Launch(Traveller, world =>
+               {
+                   GameWindow.SuitQuality(world, display.IsSoftware);
+                   world.RenderSettings.Quality = quality ?? world.RenderSettings.Quality;
+               }))
         {
             player.AfterStep = () => Show(player);
             var looking = new SensiblePlayer(player) { Habits = Habits.All & ~Habits.Village };

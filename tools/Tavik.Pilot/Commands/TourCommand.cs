@@ -22,6 +22,8 @@ sealed class TourCommand : Command
 
     readonly Option<string> samples = new("--samples") { Description = "Where --session writes its samples.", DefaultValueFactory = _ => "session-memory.tsv" };
 
+    readonly Option<Quality?> quality = new("--quality") { Description = "The quality that --session plays at, as a player may choose it; by default the window's own pick." };
+
     public TourCommand()
         : base("tour", "Visits the board, village, a battle and the map of every chapter in one process with the real renderer, and prints the memory held after each stop.")
     {
@@ -29,15 +31,18 @@ sealed class TourCommand : Command
         Add(letGo);
         Add(session);
         Add(samples);
+        Add(quality);
         SetAction(Run);
     }
 
-    int Run(ParseResult arguments) => arguments.GetValue(session) is > 0 and var seconds ? Play(seconds, arguments.GetRequiredValue(samples)) : Tour(arguments);
+    int Run(ParseResult arguments) => arguments.GetValue(session) is > 0 and var seconds
+        ? Play(seconds, arguments.GetRequiredValue(samples), arguments.GetValue(quality))
+        : Tour(arguments);
 
-    static int Play(float secondsPerChapter, string samplesPath)
+    static int Play(float secondsPerChapter, string samplesPath, Quality? quality)
     {
         using var display = Display.Open(new() { Title = "Tavik", Size = (540, 960) });
-        var play = new MemorySession(display, secondsPerChapter, samplesPath);
+        var play = new MemorySession(display, secondsPerChapter, samplesPath, quality);
         foreach (var sample in play.Run())
             Console.WriteLine(JsonSerializer.Serialize(sample, Json));
         foreach (var (chapter, memory) in play.Chapters)
