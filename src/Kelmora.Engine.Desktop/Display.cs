@@ -100,6 +100,8 @@ public sealed class Display : IDisposable
     /// <summary>How many times as wide and as high as the picture the view of its solid meshes is laid out: 1 for none.</summary>
     internal int ViewWidening { get => scene.ViewWidening; set => scene.ViewWidening = value; }
 
+    internal bool KeepsStill { get => scene.KeepsStill; set => scene.KeepsStill = value; }
+
     /// <summary>Draws the world off screen, whatever the window's size.</summary>
     public byte[] CapturePng(World world, int width = 540, int height = 960)
     {

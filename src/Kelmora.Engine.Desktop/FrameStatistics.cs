@@ -29,6 +29,9 @@ public sealed class FrameStatistics
 
     public int Draws { get; internal set; }
 
+    /// <summary>Of the triangles, those of still scenery whose kept picture was copied rather than drawn again.</summary>
+    public int KeptTriangles { get; internal set; }
+
     /// <summary>The triangles drawn into the shadow map, which are counted apart.</summary>
     public int ShadowTriangles { get; internal set; }
 
@@ -58,7 +61,7 @@ public sealed class FrameStatistics
 
     internal void Reset()
     {
-        Triangles = Draws = ShadowTriangles = MeshesWaitedFor = 0;
+        Triangles = Draws = KeptTriangles = ShadowTriangles = MeshesWaitedFor = 0;
         lapStart = Stopwatch.GetTimestamp();
     }
 

@@ -306,6 +306,25 @@ public class DrawingTests
         return SKBitmap.Decode(display.CapturePng(world, 135, 240));
     }
 
+    /// <summary>Whether a colour lies between the least and the most of each channel around a pixel.</summary>
+    static bool AmongNeighbours(SKBitmap picture, int x, int y, SKColor color)
+    {
+        var (least, most) = ((255, 255, 255), (0, 0, 0));
+        for (var v = Math.Max(y - 1, 0); v <= Math.Min(y + 1, picture.Height - 1); v++)
+        {
+            for (var u = Math.Max(x - 1, 0); u <= Math.Min(x + 1, picture.Width - 1); u++)
+            {
+                var near = picture.GetPixel(u, v);
+                least = (Math.Min(least.Item1, near.Red), Math.Min(least.Item2, near.Green), Math.Min(least.Item3, near.Blue));
+                most = (Math.Max(most.Item1, near.Red), Math.Max(most.Item2, near.Green), Math.Max(most.Item3, near.Blue));
+            }
+        }
+
+        const int Slack = 4;
+        return color.Red >= least.Item1 - Slack && color.Red <= most.Item1 + Slack && color.Green >= least.Item2 - Slack
+            && color.Green <= most.Item2 + Slack && color.Blue >= least.Item3 - Slack && color.Blue <= most.Item3 + Slack;
+    }
+
     static bool Near(SKColor expected, SKColor actual) =>
         Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Green - actual.Green) + Math.Abs(expected.Blue - actual.Blue) <= 12;
 
@@ -344,6 +363,64 @@ public class DrawingTests
 
                 Assert.True(differ == 0, $"{differ} pixels differ at {width}x{height}, {quality}.");
             }
+        }
+    }
+
+    /// <summary>
+    /// While the view rests, the picture of the still scenery is drawn once and kept, and what moves is drawn over it. Each
+    /// picture must come out as if drawn whole, and the kept one must go the moment anything of it changes.
+    /// </summary>
+    [DisplayFact]
+    public void StillSceneryIsKeptWhileTheViewRestsAndEveryPictureComesOutAsIfDrawnWhole()
+    {
+        using var display = Display.Open(new() { Hidden = true });
+        var world = Meadow(Quality.Standard);
+        var checks = world.Root.Add(new MeshNode(Checks));
+        var box = world.Root.Add(new MeshNode(Box));
+        var camera = Camera.Main!;
+        var frame = 0;
+
+        // Scenery counts as still once it has kept its place for some frames.
+        for (var i = 0; i < 60; i++)
+            Next().Dispose();
+        Assert.True(display.Statistics.KeptTriangles > 0, display.Statistics.ToString());
+
+        // The wobble moves the kept picture's nearest pixel by a small part of a pixel, so each of its pixels is a blend of a
+        // pixel of the picture drawn whole and its neighbours.
+        (string Case, Action Change, bool Kept, bool Wobbles)[] cases =
+        [
+            ("at rest", () => { }, true, false),
+            ("with the camera's hand-held wobble", () => camera.Shake = new(0.002f, -0.001f, 0), true, true),
+            ("after the camera moved", () => camera.Position += new Vector3(0.4f, 0, 0), false, false),
+            ("after a still mesh was tinted", () => checks.Tint = new(0.5f, 0.5f, 1), false, false),
+            ("after the sun moved", () => world.RenderSettings.SunDirection = new(1, -2, 0.5f), false, false),
+        ];
+        foreach (var (name, change, kept, wobbles) in cases)
+        {
+            change();
+            using var seen = Next();
+            Assert.True(display.Statistics.KeptTriangles > 0 == kept, $"{name}: {display.Statistics.KeptTriangles} triangles kept.");
+            display.KeepsStill = false;
+            using var whole = SKBitmap.Decode(display.CapturePng(world, 135, 240));
+            display.KeepsStill = true;
+            var differ = 0;
+            for (var y = 0; y < whole.Height; y++)
+            {
+                for (var x = 0; x < whole.Width; x++)
+                    differ += Near(whole.GetPixel(x, y), seen.GetPixel(x, y)) || (wobbles && AmongNeighbours(whole, x, y, seen.GetPixel(x, y))) ? 0 : 1;
+            }
+
+            Assert.True(differ == 0, $"{name}: {differ} pixels differ from the picture drawn whole.");
+            for (var i = 0; i < 4; i++)
+                Next().Dispose();
+        }
+
+        // The box goes on moving, so it is always drawn over the kept picture, standing on the still ground.
+        SKBitmap Next()
+        {
+            world.Step();
+            box.Position = new(MathF.Sin(++frame * 0.2f), 1, 0);
+            return SKBitmap.Decode(display.CapturePng(world, 135, 240));
         }
     }
 

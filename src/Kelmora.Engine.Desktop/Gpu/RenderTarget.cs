@@ -99,13 +99,13 @@ sealed unsafe class RenderTarget
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    /// <summary>Copies the picture, which must be of the same size, into another.</summary>
-    public void CopyTo(RenderTarget other)
+    /// <summary>Copies the picture, which must be of the same size, into another: its colours, or what the mask names.</summary>
+    public void CopyTo(RenderTarget other, ClearBufferMask what = ClearBufferMask.ColorBufferBit)
     {
         var (x, y) = other.Origin;
         gl.BindFramebuffer(GLEnum.ReadFramebuffer, Framebuffer);
         gl.BindFramebuffer(GLEnum.DrawFramebuffer, other.Framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, what, GLEnum.Nearest);
     }
 
     public SKImage Read(SKAlphaType alpha)

@@ -21,6 +21,7 @@ sealed class SceneRenderer
     readonly RenderTarget jagged;
     readonly ScreenPass smoothing;
     readonly Covers covers = new();
+    readonly StillPicture still;
     readonly RenderSettings studioLight = new() { AmbientColor = Color.Hex(0xB4BCE4), FogStart = 1e5f, FogEnd = 2e5f };
     readonly uint uniformBuffer;
     readonly int maxViewport;
@@ -38,6 +39,7 @@ sealed class SceneRenderer
         multisampled = new(gl, multisampled: true);
         jagged = new(gl);
         smoothing = new(gl, "Smooth");
+        still = new(gl);
         uniformBuffer = gl.GenBuffer();
         Span<int> largest = stackalloc int[2];
         gl.GetInteger(GLEnum.MaxViewportDims, largest);
@@ -68,12 +70,32 @@ sealed class SceneRenderer
         draft.Resize(target.Width, target.Height);
 
         // The sky covers whatever the solid meshes leave, so the old colours need not be cleared.
-        Clear(draft, colors: false);
+        var shadowTaps = high ? 4 : 1;
+        var kept = high || !KeepsStill ? StillUse.None : still.Choose(list.Solid, view, uniforms, shadows.Contents, target.Width, target.Height);
+        if (kept == StillUse.Draw)
+        {
+            var picture = still.Begin(view, target.Width, target.Height);
+            Clear(picture, colors: false);
+            Widen(picture, uniforms);
+            still.Triangles = DrawSolid(view, shadowTaps, Scenery.Still);
+            Upload(uniforms);
+        }
+
+        if (kept == StillUse.None)
+            Clear(draft, colors: false);
+        else
+        {
+            still.CopyTo(draft);
+            draft.Bind();
+        }
+
         covers.Set(hidden, target.Height);
         HideBeneath(draft);
-        var shadowTaps = high ? 4 : 1;
         Widen(draft, uniforms);
-        DrawSolid(view, shadowTaps);
+        DrawSolid(view, shadowTaps, kept == StillUse.None ? Scenery.All : Scenery.Moving);
+        gl.DepthMask(false);
+        statistics.Triangles += kept == StillUse.None ? 0 : still.Triangles;
+        statistics.KeptTriangles = kept == StillUse.Copy ? still.Triangles : 0;
         Upload(uniforms);
         draft.Bind();
         statistics.Lap(gl, FrameStage.Solid);
@@ -95,13 +117,20 @@ sealed class SceneRenderer
     /// <summary>How many times as wide and as high as the picture the view of its solid meshes is laid out (see <see cref="Widen"/>).</summary>
     public int ViewWidening { get; set; } = 4;
 
+    /// <summary>Whether the picture of still scenery is kept from frame to frame at standard quality (see <see cref="StillPicture"/>).</summary>
+    public bool KeepsStill { get; set; } = true;
+
     public void Prepare(Node art) => meshes.Prepare(art);
 
     public void TakeOver(IReadOnlyDictionary<Mesh, Task<PackedMesh>> ahead) => meshes.TakeOver(ahead);
 
     public void FinishBuilding() => meshes.FinishBuilding();
 
-    public void LeaveBehind() => meshes.LeaveBehind();
+    public void LeaveBehind()
+    {
+        meshes.LeaveBehind();
+        still.Forget();
+    }
 
     public (int Meshes, long Bytes, int Building) MeshesHeld => meshes.Held;
 
@@ -117,7 +146,8 @@ sealed class SceneRenderer
         Upload(new(view, studioLight));
 
         Clear(target);
-        DrawSolid(view, shadowTaps: 0);
+        DrawSolid(view, shadowTaps: 0, Scenery.All);
+        gl.DepthMask(false);
         gl.Enable(GLEnum.Blend);
 
         // A model that is fitted in leaves no room for its shadow.
@@ -173,15 +203,23 @@ sealed class SceneRenderer
         gl.Viewport(x - left, y - below, (uint)wide, (uint)high);
     }
 
-    void DrawSolid(in Viewpoint view, int shadowTaps)
+    enum Scenery { All, Still, Moving }
+
+    /// <summary>Draws the solid meshes, or those of them whose picture is kept or those drawn over it, and returns their triangles in sight.</summary>
+    int DrawSolid(in Viewpoint view, int shadowTaps, Scenery which)
     {
         gl.BindTexture(GLEnum.Texture2D, shadows.Texture);
         renderer.Begin(view.ViewProjection, shadowTaps, view.Eye);
         var unflushed = 0;
+        var sent = 0;
         foreach (ref readonly var item in list.Solid)
         {
+            if (which != Scenery.All && StillPicture.Holds(item) != (which == Scenery.Still))
+                continue;
             var triangles = renderer.Draw(item);
-            Count(triangles);
+            sent += triangles;
+            if (which != Scenery.Still)
+                Count(triangles);
 
             // A software renderer sorts the triangles into tiles on this thread and colours them on its own threads only
             // once it is flushed: handing them over in parts lets it colour one part while this thread sends the next.
@@ -192,7 +230,7 @@ sealed class SceneRenderer
             }
         }
 
-        gl.DepthMask(false);
+        return sent;
     }
 
     void DrawBlobs(float strength)

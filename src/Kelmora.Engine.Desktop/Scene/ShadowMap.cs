@@ -33,6 +33,9 @@ sealed unsafe class ShadowMap
 
     public Matrix4x4 ViewProjection { get; private set; }
 
+    /// <summary>Tells apart what the map holds at standard quality, where it is kept: null when it is drawn in every frame.</summary>
+    public int? Contents => contents;
+
     /// <summary>Lays the map over what the camera sees up to a distance, and tells the shaders where it is.</summary>
     public void Aim(in Viewpoint view, float distance, ref ViewUniforms uniforms)
     {

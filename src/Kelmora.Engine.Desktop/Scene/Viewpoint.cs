@@ -11,6 +11,7 @@ readonly struct Viewpoint
         Up = placement.Y.AsVector3();
         Forward = -placement.Z.AsVector3();
         Spread = new(1 / projection.M11, 1 / projection.M22);
+        Projection = projection;
         ViewProjection = view * projection * ToGlDepth;
     }
 
@@ -29,6 +30,9 @@ readonly struct Viewpoint
     public Vector2 Spread { get; }
 
     public Matrix4x4 ViewProjection { get; }
+
+    /// <summary>The lens alone.</summary>
+    public Matrix4x4 Projection { get; }
 
     /// <summary>How many pixels high the picture is, or 0 where every mesh is to be drawn at its full detail.</summary>
     public float Pixels { get; init; }

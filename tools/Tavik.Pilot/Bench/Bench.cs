@@ -105,13 +105,14 @@ public sealed class Bench(Display display)
             ["drawing"] = Math.Round((calling - ran.Calling) / 1e6 / MeasuredFrames, 2),
             ["renderer"] = Math.Round((renderer - ran.Renderer) / 1e6 / MeasuredFrames, 2),
         };
-        var triangles = display.Statistics.Triangles;
+        var (triangles, kept) = (display.Statistics.Triangles, display.Statistics.KeptTriangles);
         Array.Sort(logic);
         return new(
             Math.Round(MeasuredFrames / seconds, 1),
             Math.Round(logic[(int)Math.Ceiling(MeasuredFrames * 0.99) - 1], 3),
             allocated / MeasuredFrames,
             triangles,
+            kept,
             display.Statistics.Draws,
             cpu,
             TimeStages(player));
