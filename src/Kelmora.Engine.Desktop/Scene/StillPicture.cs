@@ -43,6 +43,7 @@ sealed unsafe class StillPicture(GL gl)
     ViewUniforms lastLight;
     Viewpoint lastView;
     int? lastShadows;
+    (int Width, int Height) lastSize;
     int steady;
     bool kept;
     Viewpoint keptView;
@@ -70,13 +71,13 @@ sealed unsafe class StillPicture(GL gl)
         // The view is compared on its own; the clock moves only water, flags and foliage, which are never kept.
         uniforms.ViewProjection = default;
         uniforms.Eye = default;
-        var same = shadows == lastShadows && Same(uniforms, lastLight) && Same(current, last);
+        var same = shadows == lastShadows && (width, height) == lastSize && Same(uniforms, lastLight) && Same(current, last);
         steady = same && Turned(view, lastView) is false && Vector3.Distance(view.Eye, lastView.Eye) < Restless ? steady + 1 : 0;
-        (lastLight, lastShadows, lastView) = (uniforms, shadows, view);
+        (lastLight, lastShadows, lastView, lastSize) = (uniforms, shadows, view, (width, height));
         last.Clear();
         last.AddRange(current);
 
-        kept &= same && (width, height) == (picture.Width, picture.Height) && Same(current, keptItems) && Near(view);
+        kept &= same && Near(view);
         if (current.Count == 0)
             return StillUse.None;
         if (kept)
