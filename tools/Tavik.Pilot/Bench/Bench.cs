@@ -89,6 +89,7 @@ public sealed class Bench(Display display)
 
         var logic = new double[MeasuredFrames];
         var allocated = 0L;
+        var keptFrames = 0;
         var ran = ThreadTimes.Now();
         var clock = Stopwatch.StartNew();
         for (var frame = 0; frame < MeasuredFrames; frame++)
@@ -96,6 +97,7 @@ public sealed class Bench(Display display)
             var bytes = GC.GetAllocatedBytesForCurrentThread();
             logic[frame] = Frame(player);
             allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+            keptFrames += display.Statistics.KeptTriangles > 0 ? 1 : 0;
         }
 
         var seconds = clock.Elapsed.TotalSeconds;
@@ -113,6 +115,7 @@ public sealed class Bench(Display display)
             allocated / MeasuredFrames,
             triangles,
             kept,
+            keptFrames,
             display.Statistics.Draws,
             cpu,
             TimeStages(player));
