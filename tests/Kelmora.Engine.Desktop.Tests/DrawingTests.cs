@@ -424,6 +424,77 @@ public class DrawingTests
         }
     }
 
+    /// <summary>
+    /// However long the camera wobbles at rest, its kept picture goes on being copied: the wobble's path, added up over the
+    /// times the picture was drawn again, must never stand for a move towards the scenery.
+    /// </summary>
+    [DisplayFact]
+    public void AWobbleOfAnyLengthLeavesTheKeptPictureStanding()
+    {
+        using var display = Display.Open(new() { Hidden = true });
+        var world = Meadow(Quality.Standard);
+        world.Root.Add(new MeshNode(Checks));
+        var camera = Camera.Main!;
+        for (var i = 0; i < 60; i++)
+            Draw();
+
+        // A wobble of some centimetres, each frame's step too small to count as moving, goes round many metres in all.
+        for (var i = 0; i < 1500; i++)
+        {
+            camera.Shake = new Vector3(MathF.Cos(i * 0.15f), MathF.Sin(i * 0.15f), 0) * 0.05f;
+            Draw();
+        }
+
+        // Then a wobble far below a pixel draws the kept picture again seldom.
+        var copied = 0;
+        for (var i = 0; i < 100; i++)
+        {
+            camera.Shake = new(0.05f + (i % 2) * 0.0002f, 0, 0);
+            Draw();
+            copied += display.Statistics.KeptTriangles > 0 ? 1 : 0;
+        }
+
+        Assert.True(copied >= 90, $"The kept picture was copied in {copied} frames of 100.");
+
+        void Draw()
+        {
+            world.Step();
+            display.CapturePng(world, 135, 240);
+        }
+    }
+
+    /// <summary>A kept picture with no still scenery in sight tells nothing of how far the scenery is, so the eye may not move over it.</summary>
+    [DisplayFact]
+    public void StillSceneryThatComesIntoSightOverAnEmptyKeptPictureIsDrawn()
+    {
+        using var display = Display.Open(new() { Hidden = true });
+        var world = new World(new() { IsDrawn = true });
+        world.RenderSettings.Quality = Quality.Standard;
+        var camera = world.Root.Add(new Camera().Aimed(new(0, 1, 10), new(0, 1, 0)));
+        world.Root.Add(new MeshNode(Box) { Position = new(4.5f, 1, 0) });
+        for (var i = 0; i < 60; i++)
+            Draw().Dispose();
+
+        camera.Position += new Vector3(2, 0, 0);
+        using var seen = Draw();
+        display.KeepsStill = false;
+        using var whole = Draw();
+        var differ = 0;
+        for (var y = 0; y < whole.Height; y++)
+        {
+            for (var x = 0; x < whole.Width; x++)
+                differ += Near(whole.GetPixel(x, y), seen.GetPixel(x, y)) ? 0 : 1;
+        }
+
+        Assert.True(differ == 0, $"{differ} pixels differ from the picture drawn whole.");
+
+        SKBitmap Draw()
+        {
+            world.Step();
+            return SKBitmap.Decode(display.CapturePng(world, 135, 240));
+        }
+    }
+
     /// <summary>Squares of two colours over the ground, so that every edge in the picture shows.</summary>
     static readonly Mesh Checks = new(() =>
     [

@@ -51,6 +51,9 @@ sealed unsafe class StillPicture(GL gl)
     /// <summary>How far ahead of the kept picture's eye its nearest pixel lies: unknown until it has been drawn.</summary>
     float? nearest;
 
+    /// <summary>Where the eye stood when the nearest pixel was last read from a kept picture, and how far ahead that pixel lay.</summary>
+    (Vector3 Eye, float Depth)? read;
+
     /// <summary>The triangles in sight when the kept picture was drawn.</summary>
     public int Triangles { get; set; }
 
@@ -88,10 +91,14 @@ sealed unsafe class StillPicture(GL gl)
     /// <summary>Readies the kept picture to be drawn into, at the draft's size.</summary>
     public RenderTarget Begin(in Viewpoint view, int width, int height)
     {
-        // Drawn again only because the eye has wobbled, the picture's nearest pixel can have come no nearer than the eye has.
-        nearest = nearest is { } before && (width, height) == (picture.Width, picture.Height) && Turned(view, keptView) is false && Same(current, keptItems)
-            ? before - Vector3.Distance(view.Eye, keptView.Eye)
-            : null;
+        // Drawn again only because the eye has moved a little, the picture's nearest pixel can have come no nearer than the eye
+        // has since it was read. Measured from there, and not from each picture drawn since, a wobble's path never adds up; an
+        // eye that has gone some way reads it again, rather than guess it ever nearer.
+        var moved = read is var (eye, _) ? Vector3.Distance(view.Eye, eye) : 0;
+        if ((width, height) != (picture.Width, picture.Height) || Turned(view, keptView) is not false || !Same(current, keptItems)
+            || read is not { } known || moved > known.Depth / 4)
+            read = null;
+        nearest = read is { } anchor ? anchor.Depth - moved : null;
         picture.Resize(width, height);
         kept = true;
         keptView = view;
@@ -111,6 +118,7 @@ sealed unsafe class StillPicture(GL gl)
         steady = 0;
         last.Clear();
         keptItems.Clear();
+        read = null;
     }
 
     /// <summary>Whether the eye has moved so little since the kept picture was drawn that no still pixel is out by more than the tolerance.</summary>
@@ -122,16 +130,17 @@ sealed unsafe class StillPicture(GL gl)
         if (moved == Vector3.Zero)
             return true;
 
-        // Aside, a point moves by the eye's move over its depth; ahead, by that times how far off the middle it lies.
-        nearest ??= NearestDepth();
+        // Aside, a point moves by the eye's move over its depth; ahead, by that times how far off the middle it lies. A picture
+        // with no still scenery in sight tells nothing of how far it is, and scenery can come into sight at any move.
+        nearest ??= Triangles == 0 ? 0 : NearestDepth();
         var across = new Vector2(Vector3.Dot(moved, view.Right), Vector3.Dot(moved, view.Up)).Length();
         var ahead = Math.Abs(Vector3.Dot(moved, view.Forward)) * Math.Max(view.Spread.X, view.Spread.Y);
         return view.PixelsAcross(across + ahead, nearest.Value) <= Tolerance;
     }
 
     /// <summary>
-    /// Reads the kept picture's depth for its nearest pixel. Asked for first in the frame after it was drawn, when the driver
-    /// has long finished it, so that nothing waits.
+    /// Reads the kept picture's depth for its nearest pixel, or 0 where it has none. Asked for first in the frame after it was
+    /// drawn, when the driver has long finished it, so that nothing waits.
     /// </summary>
     float NearestDepth()
     {
@@ -139,18 +148,22 @@ sealed unsafe class StillPicture(GL gl)
         if (depths.Length != count)
             depths = new float[count];
         picture.Bind();
-        fixed (float* read = depths)
-            gl.ReadPixels(0, 0, (uint)picture.Width, (uint)picture.Height, GLEnum.DepthComponent, GLEnum.Float, read);
+        fixed (float* into = depths)
+            gl.ReadPixels(0, 0, (uint)picture.Width, (uint)picture.Height, GLEnum.DepthComponent, GLEnum.Float, into);
         var least = 1f;
         foreach (var depth in depths)
             least = Math.Min(least, depth);
-        if (least >= 1)
-            return float.PositiveInfinity;
+        var nearestDepth = 0f;
+        if (least < 1)
+        {
+            // A depth in the picture is the same for every point of a plane that faces the camera: its middle is enough.
+            Matrix4x4.Invert(keptView.ViewProjection, out var fromClip);
+            var point = Vector4.Transform(new Vector4(0, 0, 2 * least - 1, 1), fromClip);
+            nearestDepth = keptView.DepthOf(point.AsVector3() / point.W);
+        }
 
-        // A depth in the picture is the same for every point of a plane that faces the camera: its middle is enough.
-        Matrix4x4.Invert(keptView.ViewProjection, out var fromClip);
-        var point = Vector4.Transform(new Vector4(0, 0, 2 * least - 1, 1), fromClip);
-        return keptView.DepthOf(point.AsVector3() / point.W);
+        read = (keptView.Eye, nearestDepth);
+        return nearestDepth;
     }
 
     /// <summary>Whether the camera turned or changed its lens between two views, or null for the first.</summary>
