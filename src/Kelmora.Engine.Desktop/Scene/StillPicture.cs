@@ -32,8 +32,11 @@ sealed unsafe class StillPicture(GL gl)
     /// <summary>The most, in pixels, that the camera may have moved the nearest still pixel since the kept picture was drawn.</summary>
     public const float Tolerance = 0.25f;
 
-    /// <summary>Below this, in the world's units, the eye's move from one frame to the next counts as rest.</summary>
+    /// <summary>Below this, in the world's units, the eye's move from one frame to the next can count as rest.</summary>
     const float Restless = 0.01f;
+
+    /// <summary>Frames before a picture that had no still scenery in sight is tried again, since copying it saves nothing.</summary>
+    const int EmptyFrames = 60;
 
     readonly RenderTarget picture = new(gl);
     readonly List<DrawItem> last = [];
@@ -75,7 +78,7 @@ sealed unsafe class StillPicture(GL gl)
         uniforms.ViewProjection = default;
         uniforms.Eye = default;
         var same = shadows == lastShadows && (width, height) == lastSize && Same(uniforms, lastLight) && Same(current, last);
-        steady = same && Turned(view, lastView) is false && Vector3.Distance(view.Eye, lastView.Eye) < Restless ? steady + 1 : 0;
+        steady = same && Turned(view, lastView) is false && Resting(view.Eye - lastView.Eye, view) ? steady + 1 : 0;
         (lastLight, lastShadows, lastView, lastSize) = (uniforms, shadows, view, (width, height));
         last.Clear();
         last.AddRange(current);
@@ -85,7 +88,7 @@ sealed unsafe class StillPicture(GL gl)
             return StillUse.None;
         if (kept)
             return StillUse.Copy;
-        return steady >= SteadyFrames ? StillUse.Draw : StillUse.None;
+        return steady >= (Triangles == 0 && keptItems.Count > 0 ? EmptyFrames : SteadyFrames) ? StillUse.Draw : StillUse.None;
     }
 
     /// <summary>Readies the kept picture to be drawn into, at the draft's size.</summary>
@@ -121,6 +124,24 @@ sealed unsafe class StillPicture(GL gl)
         read = null;
     }
 
+    /// <summary>
+    /// Whether the eye's move since the last frame is rest: small, and where the nearest still pixel is known, so slow that a
+    /// picture drawn now would stand for more than one frame. A camera that glides slowly would otherwise have its picture drawn
+    /// again in every frame, which costs more than not keeping it.
+    /// </summary>
+    bool Resting(Vector3 moved, in Viewpoint view) =>
+        moved == Vector3.Zero || moved.Length() < Restless && (read is not { Depth: > 0 } known || Shift(moved, view, known.Depth) < Tolerance / 2);
+
+    /// <summary>The most that a move of the eye shifts a point at a depth ahead, in pixels.</summary>
+    static float Shift(Vector3 moved, in Viewpoint view, float depth)
+    {
+        // Aside, a point moves by the eye's move over its depth; ahead, by that times how far off the middle it lies, which is
+        // most at the picture's corners.
+        var across = new Vector2(Vector3.Dot(moved, view.Right), Vector3.Dot(moved, view.Up)).Length();
+        var ahead = Math.Abs(Vector3.Dot(moved, view.Forward)) * view.Spread.Length();
+        return view.PixelsAcross(across + ahead, depth);
+    }
+
     /// <summary>Whether the eye has moved so little since the kept picture was drawn that no still pixel is out by more than the tolerance.</summary>
     bool Near(in Viewpoint view)
     {
@@ -130,12 +151,9 @@ sealed unsafe class StillPicture(GL gl)
         if (moved == Vector3.Zero)
             return true;
 
-        // Aside, a point moves by the eye's move over its depth; ahead, by that times how far off the middle it lies. A picture
-        // with no still scenery in sight tells nothing of how far it is, and scenery can come into sight at any move.
+        // A picture with no still scenery in sight tells nothing of how far it is, and scenery can come into sight at any move.
         nearest ??= Triangles == 0 ? 0 : NearestDepth();
-        var across = new Vector2(Vector3.Dot(moved, view.Right), Vector3.Dot(moved, view.Up)).Length();
-        var ahead = Math.Abs(Vector3.Dot(moved, view.Forward)) * Math.Max(view.Spread.X, view.Spread.Y);
-        return view.PixelsAcross(across + ahead, nearest.Value) <= Tolerance;
+        return Shift(moved, view, nearest.Value) <= Tolerance;
     }
 
     /// <summary>
