@@ -42,7 +42,7 @@ sealed unsafe class StillPicture(GL gl)
     readonly List<DrawItem> last = [];
     readonly List<DrawItem> current = [];
     readonly List<DrawItem> keptItems = [];
-    float[] depths = [];
+    float[] depths = new float[16384];
     ViewUniforms lastLight;
     Viewpoint lastView;
     int? lastShadows;
@@ -162,15 +162,21 @@ sealed unsafe class StillPicture(GL gl)
     /// </summary>
     float NearestDepth()
     {
-        var count = picture.Width * picture.Height;
-        if (depths.Length != count)
-            depths = new float[count];
+        // In bands of rows, so that what is held to read them into stays small.
+        var rows = Math.Clamp(depths.Length / Math.Max(picture.Width, 1), 1, picture.Height);
+        if (rows * picture.Width > depths.Length)
+            depths = new float[rows * picture.Width];
         picture.Bind();
-        fixed (float* into = depths)
-            gl.ReadPixels(0, 0, (uint)picture.Width, (uint)picture.Height, GLEnum.DepthComponent, GLEnum.Float, into);
         var least = 1f;
-        foreach (var depth in depths)
-            least = Math.Min(least, depth);
+        for (var y = 0; y < picture.Height; y += rows)
+        {
+            var band = Math.Min(rows, picture.Height - y);
+            fixed (float* into = depths)
+                gl.ReadPixels(0, y, (uint)picture.Width, (uint)band, GLEnum.DepthComponent, GLEnum.Float, into);
+            foreach (var depth in depths.AsSpan(0, band * picture.Width))
+                least = Math.Min(least, depth);
+        }
+
         var nearestDepth = 0f;
         if (least < 1)
         {
